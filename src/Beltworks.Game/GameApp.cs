@@ -1,0 +1,26 @@
+namespace Beltworks.Game;
+
+/// <summary>Sets the game up on a new stage. A process runs one game at a time.</summary>
+public static class GameApp
+{
+    /// <summary>A stage that opens the boot scene on its first step.</summary>
+    public static Stage Launch(HostServices services)
+    {
+        var stage = CreateStage(services);
+        return stage;
+    }
+
+    /// <summary>An empty stage with the game's resources, and all static state at its start values.</summary>
+    public static Stage CreateStage(HostServices services)
+    {
+        Host.Services = services;
+        Log.Sink = services.Log;
+        var stage = new Stage(services.Content);
+        ResetStatics();
+        return stage;
+    }
+
+    private static void ResetStatics()
+    {
+    }
+}

@@ -1,0 +1,18 @@
+namespace Beltworks.Game;
+
+/// <summary>Everything that the game needs from the outside, handed in by the desktop or the headless host.</summary>
+public sealed record HostServices
+{
+    public required IContentSource Content { get; init; }
+
+    /// <summary>The device clock.</summary>
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required IKeyValueStore Store { get; init; }
+
+    public required ISoundPlayer Sound { get; init; }
+
+    public required ILog Log { get; init; }
+}

@@ -1,0 +1,30 @@
+namespace Beltworks.Headless;
+
+/// <summary>Keeps warnings and errors, so that a run can fail on them or a test can expect them.</summary>
+public sealed class RecordingLog : ILog
+{
+    public List<string> Infos { get; } = [];
+
+    public List<string> Warnings { get; } = [];
+
+    public List<string> Errors { get; } = [];
+
+    public void Write(LogLevel level, string message, Exception? exception = null) =>
+        (level switch { LogLevel.Info => Infos, LogLevel.Warning => Warnings, _ => Errors }).Add(exception?.ToString() ?? message);
+
+    /// <summary>Hands over the errors so far; they no longer fail the run.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. Errors];
+        Errors.Clear();
+        return errors;
+    }
+
+    public void ThrowIfErrors()
+    {
+        if (Errors.Count > 0)
+        {
+            throw new InvalidOperationException($"The game logged errors:\n{string.Join('\n', TakeErrors().Distinct())}");
+        }
+    }
+}
