@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Beltworks.Tools;
 
 var root = new RootCommand("Developer tools of Beltworks.")
 {
+    TablesCommand.Create(),
 };
 return root.Parse(args).Invoke();
