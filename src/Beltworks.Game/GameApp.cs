@@ -22,5 +22,7 @@ public static class GameApp
 
     private static void ResetStatics()
     {
+        GameDataUtils.Reset();
+        CommonFlowEventMonitor.Reset();
     }
 }

@@ -15,4 +15,10 @@ public sealed record HostServices
     public required ISoundPlayer Sound { get; init; }
 
     public required ILog Log { get; init; }
+
+    /// <summary>Ends the game over an error that it cannot play on from.</summary>
+    public Action<string> Fail { get; init; } = Engine.Log.Error;
+
+    /// <summary>Tells the player something briefly, without blocking play.</summary>
+    public Action<string> Notify { get; init; } = Engine.Log.Warning;
 }
