@@ -4,5 +4,6 @@ using Beltworks.Tools;
 var root = new RootCommand("Developer tools of Beltworks.")
 {
     TablesCommand.Create(),
+    SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();
