@@ -59,6 +59,7 @@ public sealed unsafe class SdlSoundPlayer : ISoundPlayer, IDisposable
             return;
         }
 
+        mixer.FadeIn();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = WavFile.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
         if (stream == null || !SDL_ResumeAudioStreamDevice(stream))

@@ -8,8 +8,8 @@ public sealed class Mixer : ISoundPlayer
 
     private readonly Dictionary<string, float[]> decoded = [];
     private readonly List<Voice> voices = [];
-    private readonly Limiter limiter = new();
     private readonly Lock gate = new();
+    private Limiter limiter = new();
     private int lastHandle = NoHandle;
 
     public float GlobalVolume { get; set => field = InRange(value); } = 1;
@@ -45,6 +45,16 @@ public sealed class Mixer : ISoundPlayer
         lock (gate)
         {
             voices.Find(voice => voice.Handle == handle)?.IsLooping = looping;
+        }
+    }
+
+    /// <summary>Brings whatever is playing up from silence, for when rendering carries on after a break.</summary>
+    public void FadeIn()
+    {
+        lock (gate)
+        {
+            voices.ForEach(voice => voice.FadeIn());
+            limiter = new Limiter();
         }
     }
 

@@ -26,6 +26,8 @@ internal sealed class Voice(int handle, float[] samples, SoundChannel channel)
 
     public bool IsFinished => position == samples.Length || (IsStopping && gain == 0);
 
+    public void FadeIn() => gain = 0;
+
     /// <summary>Adds the next stretch of the clip to the output, gliding to a changed volume so that it does not click.</summary>
     public void AddTo(Span<float> output, float channelVolume)
     {
