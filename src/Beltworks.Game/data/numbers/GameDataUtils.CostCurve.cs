@@ -18,13 +18,13 @@ public static partial class GameDataUtils
     public static BigInteger SplitLevelGetCost(BigInteger baseNum, int powindex) => BigInteger.Pow(baseNum, powindex);
 
     /// <summary>The growth factor from the table of powers by exponent. <paramref name="test"/> only selects this form.</summary>
-    public static BigInteger BigIntegerPowMutil(int level, int productionID, int test)
-    {
-        var powers = m_ProductionMathfNew[productionID].MathfNub;
-        return MultiplyPlaces(level, powers, static (powers, digit, place) => powers.TryGetValue(digit * place, out var power)
+    public static BigInteger BigIntegerPowMutil(int level, int productionID, int test) => GrowthFactor(level, m_ProductionMathfNew[productionID].MathfNub);
+
+    /// <summary>The growth factor at a level, from a line's powers by exponent.</summary>
+    public static BigInteger GrowthFactor(int level, Dictionary<int, BigInteger> powers) =>
+        MultiplyPlaces(level, powers, static (powers, digit, place) => powers.TryGetValue(digit * place, out var power)
             ? power
             : MultiplyRepeatedly(powers[10_000] / TPow * powers[1000], powers[1000], digit - 11));
-    }
 
     /// <summary>The growth factor from the five-entry table, in which level 0 counts as level 1.</summary>
     public static BigInteger BigIntegerPowMutil(int level, int productionID) =>

@@ -3,19 +3,15 @@ namespace Beltworks.Tools;
 /// <summary>The suffixes of big amounts: K, M, B and T, then aa, ab ... zz, then aaa and on.</summary>
 internal static class UnitSuffixes
 {
-    /// <summary>Levels stop getting dearer here.</summary>
-    private const int DearestLevel = 50_000;
-
-    /// <summary>A bulk purchase is priced as if the curve went on for this many levels.</summary>
-    private const int LargestPurchase = 5000;
     private const int Letters = 26;
 
     private static readonly string[] Familiar = ["", "K", "M", "B", "T"];
 
     public static IEnumerable<object> Rows(IEnumerable<MapDesign> maps)
     {
-        var digits = maps.SelectMany(map => map.Lines)
-            .Max(line => Math.Log10(line.Cost) + ((DearestLevel + LargestPurchase) / line.LevelsPerDecade));
+        // Levels stop getting dearer at the cap, but a bulk purchase is priced as if the curve went on.
+        var levels = GameDataUtils.MaxPricedLevel + GameDataUtils.ExpandByIndex.Max();
+        var digits = maps.SelectMany(map => map.Lines).Max(line => Math.Log10(line.Cost) + (levels / line.LevelsPerDecade));
         var lettered = Enumerable.Range(Letters, (int)(digits / 3)).Select(Lettered);
         return Familiar.Concat(lettered).Select(suffix => new { company = suffix });
     }
