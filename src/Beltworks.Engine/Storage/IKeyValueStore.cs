@@ -15,4 +15,10 @@ public interface IKeyValueStore
 
     /// <summary>Makes everything set so far durable, as one moment of play.</summary>
     void Commit();
+
+    /// <summary>The text that an earlier save holds under a key, or an empty one.</summary>
+    string GetBackupString(string key);
+
+    /// <summary>Sets the save aside as it was found, because a value in it has turned out to be damaged.</summary>
+    void KeepDamagedCopy();
 }

@@ -5,6 +5,12 @@ public class MemoryStore : IKeyValueStore
 {
     public Dictionary<string, object> Values { get; } = [];
 
+    public Dictionary<string, object> Backup { get; } = [];
+
+    public bool HasDamagedCopy { get; private set; }
+
+    public int Commits { get; private set; }
+
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
@@ -15,7 +21,9 @@ public class MemoryStore : IKeyValueStore
 
     public void SetFloat(string key, float value) => Values[key] = value;
 
-    public virtual void Commit()
-    {
-    }
+    public string GetBackupString(string key) => Backup.GetValueOrDefault(key) as string ?? "";
+
+    public virtual void Commit() => Commits++;
+
+    public virtual void KeepDamagedCopy() => HasDamagedCopy = true;
 }

@@ -3,12 +3,83 @@ namespace Beltworks.Game;
 /// <summary>Fills <see cref="GameDataUtils"/> from the tables and the saved progress, and writes the progress back.</summary>
 public sealed partial class DBManager : Component
 {
-    /// <summary>Whether the last load ran to its end, so that play can start.</summary>
-    public bool IsLoaded { get; private set; }
+    /// <summary>The timed buffs, in the order of their table and of their saved list.</summary>
+    public static readonly string[] _buffName = ["SpeedUp", "DoubleCash", "SkipCD", "CostOffCD", "CostOffDuration"];
 
-    public void StartLoading() => IsLoaded = true;
+    private int? _loadedMap;
+
+    /// <summary>Whether the state in memory is the current map's, whole. Only then may play start or progress be saved.</summary>
+    public bool IsLoaded => _loadedMap == GameDataUtils.CapitalScene;
+
+    /// <summary>Loads the current map. A faulty table ends the game; damaged progress is recovered.</summary>
+    public void StartLoading()
+    {
+        var isLaunch = _loadedMap is null;
+        _loadedMap = null;
+        try
+        {
+            LoadMap();
+            if (isLaunch)
+            {
+                CheckOtherMaps();
+            }
+
+            _loadedMap = GameDataUtils.CapitalScene;
+            AnnounceDamage();
+        }
+        catch (TableException error)
+        {
+            Host.Services.Fail(error.Message);
+        }
+    }
 
     public void LoadingSceneData() => StartLoading();
 
-    public void SaveData() => Host.Store.Commit();
+    protected override void OnQuit() => SaveData();
+
+    private void LoadMap()
+    {
+        var damageBefore = _damage.Count;
+        InitSceneCondition();
+        ChooseLanguageFirst();
+        LoadlanguageInfor();
+        LoadBigIntIndex();
+        LoadCareerData();
+        LoadDallyChallengData();
+        LoadProductionMathf();
+        LoadProductionNewMathf();
+        LoadProductionManagersData();
+        LoadProductionData();
+        LoadUpgradesData();
+        LoadAngelUpgradesData();
+        LoadProductionEquation();
+        LoadProductSpeedJson();
+        LoadRandomBuffJson();
+        LoadTriggerRandomBuffJson();
+        LoadTurnTableJSon();
+        LoadGuideScoreJSon();
+        LoadChallengeData();
+        LoadUserData();
+        LoadUserUniversalData();
+        LoadAllBuffForJSON();
+        loadTimeBuffs();
+        LoadEventPlayerRankData();
+        LoadEventRankData();
+        LoadEventRewardData();
+        LoadQuestData();
+        LoadLevelData_Production();
+        LoadManagersData_ProductionManagers();
+        LoadMonyPayUpgradesData();
+        LoadAngelPayUpgradesData();
+        LoadDailyBonusData();
+        LoadChallengeChestData();
+        LoadErrorBuffJSON();
+        loadStatisticsData();
+        CheckRivalTables();
+        ReconcileProgress();
+        if (_damage.Count > damageBefore)
+        {
+            WriteProgress();
+        }
+    }
 }

@@ -30,8 +30,8 @@ public static partial class GameDataUtils
 
     public static bool IsEventMap => CapitalScene >= FirstEventMap;
 
-    /// <summary>What marks the current map's own saved keys and templates; the first map has no mark.</summary>
-    internal static string WorldName => CapitalScene == 0 ? "" : $"World{CapitalScene + 1}";
+    /// <summary>What marks the templates of every map but the first.</summary>
+    private static string WorldName => $"World{CapitalScene + 1}";
 
     /// <summary>The resource path of a row template on the current map.</summary>
     public static string GetItemResouesWorldPath(string path) => CapitalScene switch
