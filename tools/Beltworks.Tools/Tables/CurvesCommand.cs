@@ -5,8 +5,6 @@ namespace Beltworks.Tools;
 /// <summary>The command that writes just the two cost-curve tables, for trying out growth rates.</summary>
 internal static class CurvesCommand
 {
-    private static readonly int[] MathfJson = [1010000, 1030000, 1050000, 1070000, 1110000, 1040000, 1070000, 1090000, 1070000, 1250000];
-
     public static Command Create()
     {
         var powers = new Option<string>("--powers") { Description = "The file for the growth powers.", Required = true };
@@ -15,7 +13,7 @@ internal static class CurvesCommand
         {
             Description = "The lines' growth rates, times 1,000,000.",
             AllowMultipleArgumentsPerToken = true,
-            DefaultValueFactory = _ => MathfJson,
+            DefaultValueFactory = _ => [.. DBManager.MathfJson.Select(rate => (int)rate)],
         };
         var command = new Command("curves", "Write the cost-curve tables for the given growth rates.") { powers, sums, rates };
         command.SetAction(result =>
