@@ -17,11 +17,15 @@ public static class GameApp
         Log.Sink = services.Log;
         var stage = new Stage(services.Content);
         ResetStatics();
+        FrameworkResources.Register(stage.Resources);
         return stage;
     }
 
     private static void ResetStatics()
     {
+        PanelManager.Reset();
+        MSoundManager.Reset();
+        QbTextureManage.Reset();
         GameDataUtils.Reset();
         CommonFlowEventMonitor.Reset();
     }

@@ -5,6 +5,8 @@ public sealed partial class GameController : Component
 {
     public static GameController _instance = null!;
 
+    public readonly LogicScheduler mLogicScheduler = new();
+
     public BigInteger m_AfterClaimAngel;
 
     public int logicLoopIndex { get; private set; }
@@ -13,5 +15,11 @@ public sealed partial class GameController : Component
 
     protected override void OnCreate() => _instance = this;
 
-    protected override void OnUpdate() => logicLoopIndex++;
+    protected override void OnUpdate()
+    {
+        OnLocalLoop();
+        logicLoopIndex++;
+    }
+
+    private void OnLocalLoop() => mLogicScheduler.OnLoginLoop(logicLoopIndex);
 }
