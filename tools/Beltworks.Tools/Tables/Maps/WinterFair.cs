@@ -21,6 +21,6 @@ internal static class WinterFair
         Crew: HarbourWorks.Map.Crew,
         Pace: new(MilestoneGap: 2.6, UpgradeGap: 0.75, AngelUpgradeGap: 0.9, Brake: 18, LastStar: 40))
     {
-        Rivalry = new(LastPlace: 9, FirstPlace: 16),
+        Rivalry = new(LastPlace: 7, FirstPlace: 16),
     };
 }
