@@ -15,6 +15,7 @@ public static class GameApp
     {
         Host.Services = services;
         Log.Sink = services.Log;
+        services.Native.Receiver = null;
         var stage = new Stage(services.Content);
         ResetStatics();
         FrameworkResources.Register(stage.Resources);
@@ -26,6 +27,7 @@ public static class GameApp
         PanelManager.Reset();
         MSoundManager.Reset();
         QbTextureManage.Reset();
+        SDKSupervisorDemo.ResetStatics();
         GameDataUtils.Reset();
         CommonFlowEventMonitor.Reset();
     }

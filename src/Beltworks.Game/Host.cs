@@ -16,5 +16,17 @@ public static class Host
 
     public static ISoundPlayer Sound => Services.Sound;
 
+    public static INativeLayer Native => Services.Native;
+
+    public static IDesignAnalytics DesignAnalytics => Services.DesignAnalytics;
+
+    public static IPlayerAnalytics PlayerAnalytics => Services.PlayerAnalytics;
+
+    public static IWebClient Web => Services.Web;
+
+    public static Action<string> OpenAddress => Services.OpenAddress;
+
+    public static GameSettings Settings => Services.Settings;
+
     public static Resources Resources => Stage.Current.Resources;
 }

@@ -14,6 +14,19 @@ public sealed record HostServices
 
     public required ISoundPlayer Sound { get; init; }
 
+    public required INativeLayer Native { get; init; }
+
+    public required IDesignAnalytics DesignAnalytics { get; init; }
+
+    public required IPlayerAnalytics PlayerAnalytics { get; init; }
+
+    public required IWebClient Web { get; init; }
+
+    /// <summary>Shows a web address to the player.</summary>
+    public required Action<string> OpenAddress { get; init; }
+
+    public required GameSettings Settings { get; init; }
+
     public required ILog Log { get; init; }
 
     /// <summary>Ends the game over an error that it cannot play on from.</summary>

@@ -10,6 +10,7 @@ public partial class HeadlessHost : IDisposable
     {
         Random = new Random(seed);
         Content = content ?? FolderContent.Shipped;
+        Network = new ScriptedNetwork(Clock);
         Stage = GameApp.CreateStage(Services);
     }
 
@@ -22,6 +23,17 @@ public partial class HeadlessHost : IDisposable
     public MemoryStore Store { get; } = new();
 
     public RecordingSound Sound { get; } = new();
+
+    public ScriptedAdverts Adverts { get; } = new();
+
+    public RecordingAnalytics Analytics { get; } = new();
+
+    public ScriptedNetwork Network { get; }
+
+    public List<string> OpenedAddresses { get; } = [];
+
+    /// <summary>The settings of the next launch.</summary>
+    public GameSettings Settings { get; set; } = new() { StoreUrl = "https://store.example/beltworks" };
 
     public RecordingLog Log { get; } = new();
 
@@ -37,6 +49,12 @@ public partial class HeadlessHost : IDisposable
         Random = Random,
         Store = Store,
         Sound = Sound,
+        Native = Adverts,
+        DesignAnalytics = Analytics,
+        PlayerAnalytics = Analytics,
+        Web = Network,
+        OpenAddress = OpenedAddresses.Add,
+        Settings = Settings,
         Log = Log,
     };
 
@@ -46,6 +64,7 @@ public partial class HeadlessHost : IDisposable
         {
             // Whole ticks of every frame's share, so that sixty frames are exactly one second.
             Clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + (Stage.Frame % Stage.FramesPerSecond)) / Stage.FramesPerSecond));
+            Adverts.BetweenFrames();
             Stage.Step();
             Log.ThrowIfErrors();
         }

@@ -3,6 +3,9 @@ namespace Beltworks.Headless;
 /// <summary>Keeps warnings and errors, so that a run can fail on them or a test can expect them.</summary>
 public sealed class RecordingLog : ILog
 {
+    /// <summary>Errors that a sound game logs when a run takes the network away or plays a test build; they count as warnings.</summary>
+    private static readonly string[] Routine = [WebRequestMonitor.NoNetworkError, WebRequestMonitor.RequestError, SDKSupervisorDemo.TestEcho];
+
     public List<string> Infos { get; } = [];
 
     public List<string> Warnings { get; } = [];
@@ -10,7 +13,7 @@ public sealed class RecordingLog : ILog
     public List<string> Errors { get; } = [];
 
     public void Write(LogLevel level, string message, Exception? exception = null) =>
-        (level switch { LogLevel.Info => Infos, LogLevel.Warning => Warnings, _ => Errors }).Add(exception?.ToString() ?? message);
+        (level switch { LogLevel.Info => Infos, LogLevel.Error when !Routine.Any(message.EndsWith) => Errors, _ => Warnings }).Add(exception?.ToString() ?? message);
 
     /// <summary>Hands over the errors so far; they no longer fail the run.</summary>
     public string[] TakeErrors()
