@@ -39,12 +39,6 @@ public sealed partial class DBManager
     private void RecoverPlayerRecord()
     {
         _damage.Add($"\"{SaveKeys.Universal}\" is missing.");
-        if (ParseSaved(Host.Store.GetBackupString(SaveKeys.Universal), JsonValueKind.Object) is { } backup)
-        {
-            ReadSaved(backup.GetRawText(), JsonValueKind.Object, ReadUniversalRecord);
-            return;
-        }
-
         m_GuideIndex = LastGuideStep;
         UnLockCapitalSceneName.AddRange(Enumerable.Range(1, FirstEventMap - 1).Where(HasProgressOn).Select(map => sceneName[map]));
     }

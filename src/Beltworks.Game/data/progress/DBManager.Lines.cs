@@ -10,7 +10,7 @@ public sealed partial class DBManager
 
     public void LoadLevelData_Production()
     {
-        var wasStored = Host.Store.GetString(SaveKeys.OfCurrentMap(SaveKeys.Lines)).Length > 0;
+        var wasStored = WasStored(SaveKeys.OfCurrentMap(SaveKeys.Lines));
         RestoreList(SaveKeys.Lines, saved =>
         {
             var isUsable = saved.Count >= SkipCellCount;

@@ -43,7 +43,10 @@ public sealed partial class DBManager
         Restore(SaveKeys.Universal, JsonValueKind.Object, saved =>
         {
             found = saved.Exists;
-            ReadUniversalRecord(saved);
+            ReadPlayer(saved);
+            LoadUnLockSceneData(saved);
+            LoadEventDataOption(saved);
+            ReadEventState(saved);
         });
         if (!found)
         {
@@ -79,14 +82,6 @@ public sealed partial class DBManager
         save.PutArray("UnLockCapitalSceneName", UnLockCapitalSceneName.Index(), (entry, map) => entry.Put($"UnLockScene{map.Index}", map.Item));
         save.PutArray("EventDataOption", _eventOptionDataList, WriteEventMap);
     }));
-
-    private static void ReadUniversalRecord(SavedValue saved)
-    {
-        ReadPlayer(saved);
-        LoadUnLockSceneData(saved);
-        LoadEventDataOption(saved);
-        ReadEventState(saved);
-    }
 
     private static void ReadPlayer(SavedValue saved)
     {

@@ -30,6 +30,10 @@ public sealed partial class DBManager
         return "its JSON";
     }
 
+    /// <summary>Keys are blanked but never removed, so one that only the backup has, or that holds no text, was stored and then damaged.</summary>
+    private static bool WasStored(string key) =>
+        Host.Store.HasKey(key) ? Host.Store.GetString(key, fallback: key).Length > 0 : Host.Store.GetBackupString(key).Length > 0;
+
     private static bool DiffersFromBackup(string key) =>
         Host.Store.GetBackupString(key) is { Length: > 0 } backup && backup != Host.Store.GetString(key);
 
@@ -42,7 +46,8 @@ public sealed partial class DBManager
     private void Restore(string key, JsonValueKind kind, Action<SavedValue> read)
     {
         var store = Host.Store;
-        if (!store.HasKey(key) || store.GetString(key, fallback: "not a text") is not { Length: > 0 } text)
+        var text = store.GetString(key);
+        if (!WasStored(key))
         {
             read(SavedValue.Absent);
             return;

@@ -1,0 +1,114 @@
+using System.Text.Json.Nodes;
+using static Beltworks.Game.GameDataUtils;
+
+namespace Beltworks.Game.Tests;
+
+public class DamagedSaveTests : DataFixture
+{
+    public DamagedSaveTests()
+    {
+        LaunchPastTutorial();
+        (m_CurrentMoney, m_MedalCount) = (5000, 7);
+        m_ProductionManagersData.RemoveAt(0);
+        Db.SaveData();
+    }
+
+    [Theory]
+    [InlineData("{\"m_TotalClaims\":")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("{\"m_CurrentMony\":\"\\ud800\"}")]
+    [InlineData(3f)]
+    [InlineData(null)]
+    public void ADamagedValueComesFromTheBackup(object? damaged)
+    {
+        BackUp();
+        Store.Values.Remove(SaveKeys.User);
+        if (damaged is not null)
+        {
+            Store.Values[SaveKeys.User] = damaged;
+        }
+
+        Launch();
+        Assert.Equal(5000, m_CurrentMoney);
+        Assert.Single(Notices);
+        Assert.True(Store.HasDamagedCopy);
+    }
+
+    [Fact]
+    public void WithoutABackupOnlyWhatIsDamagedStartsFresh()
+    {
+        Edit(SaveKeys.User, user => (user["m_CurrentMony"], user["m_ChallengeChestIndex"]) = ("5x", 999));
+        Edit(SaveKeys.Managers, managers => managers[0]!["m_ID"] = 999);
+        Launch();
+        Assert.Equal((1000, 7, m_ChallengeChestData.Count - 1, 2), ((int)m_CurrentMoney, m_MedalCount, m_ChallengeChestIndex, m_ProductionManagersData[0].m_ID));
+        Assert.Single(Notices);
+    }
+
+    [Fact]
+    public void AnotherMapIsMendedAtLaunchWhileItsBackupStillExists()
+    {
+        GoToMap(1);
+        m_MedalCount = 3;
+        Db.SaveData();
+        BackUp();
+        Store.SetString("World2UserData", "{");
+        Launch();
+        Assert.Equal((0, 7, 3), (CapitalScene, m_MedalCount, (int)Saved("World2UserData")["m_MedalCount"]!));
+    }
+
+    [Fact]
+    public void LostLinesBringTheirManagersBackAndALostPlayerRecordDoesNotRestartTheTutorial()
+    {
+        GoToMap(1);
+        Db.SaveData();
+        Store.SetString(SaveKeys.Lines, "[]");
+        Store.SetString(SaveKeys.Universal, "?");
+        Launch();
+        Assert.Equal((15, 0, false), (m_ProductionData.Count, m_ProductionManagersData[0].m_ID, IsinGuidance));
+        Assert.Equal(["FIRSTSCENE", "SECONDSCENE"], UnLockCapitalSceneName);
+    }
+
+    [Fact]
+    public void RandomDamageLeavesAPlayableStateThatIsMendedForGood()
+    {
+        string[] junk = ["null", "-7", "1e300", "4000000000", "\"x\"", "\"-5\"", "true", "[]", "{}", "[1]", "0", "99"];
+        var good = Store.Values.ToDictionary();
+        string[] keys = [.. SaveKeys.PerMap, SaveKeys.Universal, SaveKeys.DailyBonus];
+        for (var round = 0; round < 60; round++)
+        {
+            foreach (var key in keys)
+            {
+                Store.Values[key] = good[key];
+                Edit(key, json => Damage(json, JsonNode.Parse(junk[Random.Next(junk.Length)])));
+            }
+
+            Launch();
+            Assert.Equal(Enumerable.Range(0, 15), m_ProductionData.Select(cell => cell.m_ProductionID));
+            Assert.All(m_ProductionData, cell => Assert.True(cell.m_StartOutTime > 0 && cell.m_StartCost > 0 && cell.m_ProductionLevel >= 0));
+            Assert.Equal((4, 4, 11), (m_SkipFreeCount.Count, _eventOptionDataList.Count, m_QuestData.Count));
+            Db.ReSetGame();
+            Launch();
+            Assert.Empty(Notices);
+        }
+    }
+
+    private void Damage(JsonNode node, JsonNode? junk)
+    {
+        JsonNode?[] children = node is JsonObject members ? [.. members.Select(member => member.Value)] : [.. node.AsArray()];
+        var index = Random.Next(children.Length);
+        if (children[index] is (JsonObject { Count: > 0 } or JsonArray { Count: > 0 }) and { } inner && Random.Next(5) > 0)
+        {
+            Damage(inner, junk);
+        }
+        else if (Random.Next(4) > 0)
+        {
+            node[index] = junk;
+        }
+        else
+        {
+            (node as JsonObject)?.RemoveAt(index);
+            (node as JsonArray)?.RemoveAt(index);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using static Beltworks.Game.GameDataUtils;
+
+namespace Beltworks.Game.Tests;
+
+public class TableTests : DataFixture
+{
+    [Fact]
+    public void EveryShippedMapLoadsAndComesBackAsItWasSaved()
+    {
+        LaunchPastTutorial();
+        for (var map = 0; map <= LastMap; map++)
+        {
+            GoToMap(map);
+            Assert.Equal(15, m_ProductionData.Count);
+            Db.SaveData();
+            var before = Store.Values.ToDictionary();
+            GoToMap(map);
+            Db.SaveData();
+            Assert.Equal(before.Where(entry => entry.Key != SaveKeys.Universal), Store.Values.Where(entry => entry.Key != SaveKeys.Universal));
+        }
+
+        Assert.Empty(Notices.Concat(Log.Warnings));
+    }
+
+    [Fact]
+    public void AMapsOwnTableReplacesTheCommonOneExceptOnTheFirstMap()
+    {
+        Table("CareerData", "[{'Ulock':5,'Ulock_index':2}]");
+        Table("SceneData_1/CareerData", "[]");
+        Table("SceneData_7/CareerData", "[{'Ulock':7}]");
+        Launch();
+        Assert.Equal([5_000_000_000], m_CareerData);
+        GoToMap(6);
+        Assert.Equal([7000], m_CareerData);
+    }
+
+    [Theory]
+    [InlineData("QuestData", null, "\"Configs/QuestData\" is missing")]
+    [InlineData("RandomBuff", "[\n{", "\"Configs/RandomBuff\" is not valid JSON at line 2")]
+    [InlineData("ProductionManagerData", "[{'Cost':'1'},{'Cost':2}]", "ProductionManagerData\", row 1, column \"Cost\"")]
+    [InlineData("EventRankData_2", "[{'Index':-1}]", "EventRankData_2\", row 0, column \"Index\"")]
+    [InlineData("ProductionData", "[]", "ProductionData\", row 0: missing")]
+    [InlineData("StatisticsData", "[3]", "StatisticsData\", row 0")]
+    public void AFaultyTableIsNamedAndNothingIsSaved(string table, string? json, string message)
+    {
+        LaunchPastTutorial();
+        Table(table, json);
+        Launch();
+        Db.SaveData();
+        Assert.Contains(message, Assert.Single(Log.TakeErrors()));
+        Assert.False(Db.IsLoaded);
+        Assert.Equal(1, Store.Commits);
+    }
+
+    [Theory]
+    [InlineData("", "EN", "Buy")]
+    [InlineData("FR", "FR", "Acheter")]
+    [InlineData("??", "EN", "Buy")]
+    public void TextsComeFromTheStoredLanguageAndTheFirstRowWins(string stored, string chosen, string text)
+    {
+        Table("Language", "{'unti':[{'ID':'Buy','EN':'Buy','FR':'Acheter'},{'ID':'Buy','EN':'Again','FR':'Encore'}]}");
+        Store.SetString("mLanguage", stored);
+        Launch();
+        Assert.Equal((chosen, text, "Nope"), (Store.GetString("mLanguage"), GetUnitLanguageStr("Buy"), GetUnitLanguageStr("Nope")));
+        Assert.Equal(2, Log.TakeErrors().Length);
+    }
+
+    [Fact]
+    public void RowsBecomeRecords()
+    {
+        Table("ProductionManagerData", "[{'Cost':'2.5','CostIndex':1}]");
+        Table("DallyChallengeData", "[{'Unlock_type':'ClickBonus','Reward_2':5,'Reward_3':3},{'Unlock_type':'ClickBonus'}]");
+        Table("QuestData", 11, $"{{'LineQuest':[{string.Join(',', Enumerable.Repeat("{'UnLockLevel':9,'RewardProfit':'3'}", 8))}]}}");
+        Launch();
+        Assert.Equal(2_500_000, m_ProductionManagersData[0].m_Cost);
+        Assert.Equal([(2, 5), (0, 0)], m_DallyChallengeData.Select(row => (row.m_RewardType, row.m_RewardCount)));
+        Assert.Equal([4, 4, 0], m_QuestViewData[1].m_QuestData.Select(page => page.m_LineQuestData.Count));
+        Assert.Equal(9, m_ProductionData[0].m_QuestLevel);
+        Assert.Equal(m_EventRankData.OrderByDescending(row => row.lifetimeMoney).Select(row => row.rank), Enumerable.Range(1, m_EventTopRankData.Count));
+        Assert.All(m_EventRankData, row => Assert.Matches("^User_[a-zA-Z0-9]{8,14}$", row.userName));
+    }
+}
