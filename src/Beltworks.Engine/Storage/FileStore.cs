@@ -11,11 +11,12 @@ public sealed class FileStore : MemoryStore, IDisposable
     private readonly TimeProvider _clock;
     private readonly Action<string> _notify;
     private readonly Queue<SaveFile> _awaitingCopy = [];
+    private readonly SaveEncoder _encoder = new();
     private FileStream? _lock;
     private SaveFile? _found;
 
     /// <summary>What the file holds, as long as it is fit to become the backup.</summary>
-    private byte[]? _goodBytes;
+    private Dictionary<string, object>? _goodValues;
 
     private FileStore(string folder, TimeProvider clock, Action<string> notify) => (_folder, _clock, _notify) = (folder, clock, notify);
 
@@ -43,8 +44,7 @@ public sealed class FileStore : MemoryStore, IDisposable
 
     public override void Commit()
     {
-        var bytes = SaveFile.Serialize(Values);
-        if (_goodBytes is not null && bytes.AsSpan().SequenceEqual(_goodBytes))
+        if (_goodValues?.SequenceEqual(Values) == true)
         {
             return;
         }
@@ -53,7 +53,7 @@ public sealed class FileStore : MemoryStore, IDisposable
         {
             Lock();
             WriteDamagedCopies();
-            ReplaceSave(bytes);
+            ReplaceSave();
             base.Commit();
         }
         catch (Exception error) when (IsDiskError(error) || error is StoreException)
@@ -68,14 +68,14 @@ public sealed class FileStore : MemoryStore, IDisposable
         base.KeepDamagedCopy();
         SetAside(_found);
         _found = null;
-        _goodBytes = null;
+        _goodValues = null;
     }
 
     public void Dispose() => _lock?.Dispose();
 
     private static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static void WriteDurably(string path, byte[] bytes)
+    private static void WriteDurably(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);
@@ -128,7 +128,7 @@ public sealed class FileStore : MemoryStore, IDisposable
 
         if (save is { IsReadable: true, DamagedKeys: [] } || (save ?? backup) is null)
         {
-            _goodBytes = save?.Bytes;
+            _goodValues = save?.Values;
             return;
         }
 
@@ -165,11 +165,11 @@ public sealed class FileStore : MemoryStore, IDisposable
         }
     }
 
-    private void ReplaceSave(byte[] bytes)
+    private void ReplaceSave()
     {
         var temporary = SavePath + ".tmp";
-        WriteDurably(temporary, bytes);
-        if (_goodBytes is not null && File.Exists(SavePath))
+        WriteDurably(temporary, _encoder.Encode(Values));
+        if (_goodValues is not null && File.Exists(SavePath))
         {
             File.Replace(temporary, SavePath, BackupPath);
         }
@@ -178,6 +178,6 @@ public sealed class FileStore : MemoryStore, IDisposable
             File.Move(temporary, SavePath, overwrite: true);
         }
 
-        _goodBytes = bytes;
+        _goodValues = new(Values);
     }
 }

@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Beltworks.Engine;
@@ -7,9 +6,6 @@ namespace Beltworks.Engine;
 /// <summary>A save file as it was read: one JSON object from key to string or number.</summary>
 internal sealed class SaveFile
 {
-    // Most values are JSON texts themselves; this writes their quotes as \" and keeps the file readable.
-    private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     private SaveFile(string path)
     {
         Path = path;
@@ -41,30 +37,6 @@ internal sealed class SaveFile
     public List<string> DamagedKeys { get; } = [];
 
     public static SaveFile? Read(string path) => File.Exists(path) ? new SaveFile(path) : null;
-
-    public static byte[] Serialize(Dictionary<string, object> values)
-    {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, Format))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
-            {
-                if (value is string text)
-                {
-                    json.WriteString(key, text);
-                }
-                else if (value is float number && float.IsFinite(number))
-                {
-                    json.WriteNumber(key, number);
-                }
-            }
-
-            json.WriteEndObject();
-        }
-
-        return buffer.ToArray();
-    }
 
     private void Add(string key, JsonElement value)
     {
