@@ -26,6 +26,7 @@ public static class GameApp
     {
         PanelManager.Reset();
         MSoundManager.Reset();
+        ImageGrey.Reset();
         QbTextureManage.Reset();
         SDKSupervisorDemo.ResetStatics();
         GameDataUtils.Reset();
