@@ -7,6 +7,8 @@ public static class GameApp
     public static Stage Launch(HostServices services)
     {
         var stage = CreateStage(services);
+        GameScenes.Register(stage.Scenes);
+        stage.Scenes.Load(GameScenes.Boot);
         return stage;
     }
 
@@ -18,7 +20,7 @@ public static class GameApp
         services.Native.Receiver = null;
         var stage = new Stage(services.Content);
         ResetStatics();
-        FrameworkResources.Register(stage.Resources);
+        Templates.Register(stage.Resources);
         return stage;
     }
 
@@ -30,6 +32,7 @@ public static class GameApp
         QbTextureManage.Reset();
         SDKSupervisorDemo.ResetStatics();
         GameDataUtils.Reset();
+        NoticeBoard.Reset();
         CommonFlowEventMonitor.Reset();
     }
 }

@@ -5,5 +5,6 @@ var root = new RootCommand("Developer tools of Beltworks.")
 {
     TablesCommand.Create(),
     SoundsCommand.Create(),
+    ShotsCommand.Create(),
 };
 return root.Parse(args).Invoke();

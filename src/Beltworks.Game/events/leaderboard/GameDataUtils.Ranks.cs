@@ -1,0 +1,7 @@
+namespace Beltworks.Game;
+
+// PENDING(events)
+public static partial class GameDataUtils
+{
+    public static bool HaveEventReward() => false;
+}

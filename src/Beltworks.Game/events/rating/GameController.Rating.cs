@@ -1,0 +1,7 @@
+namespace Beltworks.Game;
+
+// PENDING(tutorial)
+public sealed partial class GameController
+{
+    public void OpenGuidedScorePanel() { }
+}
