@@ -43,6 +43,9 @@ public sealed class Pointer(Stage stage)
     /// <summary>Ends a press or drag without a click.</summary>
     public void Cancel() => _queue.Enqueue((Gesture.Cancel, _view, 0));
 
+    /// <summary>Ends the current press at once, with or without its click, whatever the finger does afterwards.</summary>
+    public void FinishPress(bool mayClick) => LetGo(mayClick);
+
     /// <summary>A frame takes at most one press or release, so that components see even the shortest click go down first.</summary>
     internal void Dispatch()
     {

@@ -1,7 +1,6 @@
 namespace Beltworks.Game;
 
-// PENDING(tutorial)
 public sealed partial class GameController
 {
-    public void OpenGuidedScorePanel() { }
+    public void OpenGuidedScorePanel() => Open<UIGuidedScore>(UIGuidedScore.ScreenName).OnShow();
 }
