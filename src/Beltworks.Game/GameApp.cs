@@ -20,6 +20,8 @@ public static class GameApp
         services.Native.Receiver = null;
         var stage = new Stage(services.Content);
         ResetStatics();
+        GameDataUtils._EvaluateUrl = services.Settings.StoreUrl;
+        FrameworkResources.Register(stage.Resources);
         Templates.Register(stage.Resources);
         return stage;
     }

@@ -6,4 +6,10 @@ public sealed partial class UIProductionLineController : BaseController<OptionDa
     public bool ProductionInView(int line) => false;
 
     public void ExpandMax() { }
+
+    protected override void OnCreate()
+    {
+        cellObject = Templates.Item("Item/ProductionLineItem/UIProductionLineItem");
+        base.OnCreate();
+    }
 }
