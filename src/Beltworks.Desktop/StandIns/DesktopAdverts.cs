@@ -1,0 +1,16 @@
+namespace Beltworks.Desktop;
+
+/// <summary>The native layer on a desktop: an advert is a short break behind a card, and data events go to the log.</summary>
+public sealed class DesktopAdverts : NativeStandIn
+{
+    private Node? _card;
+
+    protected override void Show(AdvertRequest request)
+    {
+        Log.Info($"Advert break for placement {request.Place}");
+        _card?.Destroy();
+        _card = Stage.Current.Root.AddChild(AdvertBreakTemplate.Build(Theme.Current).With(new AdvertBreak(Watch, Skip)));
+    }
+
+    protected override void Record(string dataEvent) => Log.Info($"Data event: {dataEvent}");
+}
