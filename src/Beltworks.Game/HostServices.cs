@@ -29,6 +29,9 @@ public sealed record HostServices
 
     public required ILog Log { get; init; }
 
+    /// <summary>Used only by the authoring tools.</summary>
+    public IFileWriter Files { get; init; } = new DiskFileWriter();
+
     /// <summary>Ends the game over an error that it cannot play on from.</summary>
     public Action<string> Fail { get; init; } = Engine.Log.Error;
 
