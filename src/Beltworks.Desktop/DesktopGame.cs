@@ -47,6 +47,7 @@ public sealed class DesktopGame
         using var signals = new QuitSignals();
         using var store = FileStore.Open(_options.DataDirectory, _clock, Notify);
         using var window = new GameWindow(Title);
+        window.Present((canvas, _, _) => canvas.Clear(Palette.Night.ToSkia()));
         using var sound = SdlSoundPlayer.Open();
         using var http = WebAddress.OfServer(_options.Settings.TimeServerFor(_options.IsTestBuild)) is { } server
             ? new HttpWebClient(server, HttpWebClient.UsualTimeLimit)

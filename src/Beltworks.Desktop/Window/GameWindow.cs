@@ -9,8 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const float ShareOfDisplay = 0.9f;
-    private const int LeastWidth = 270;
-    private const int LeastHeight = 480;
+    private const int AspectWidth = 9;
+    private const int AspectHeight = 16;
+    private const int LeastMultiple = 30;
     private const int IconSide = 128;
 
     private readonly SDL_Window* _window;
@@ -29,7 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw GlSurface.Unavailable(SDL_GetError());
         }
 
-        SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
+        SDL_SetWindowMinimumSize(_window, AspectWidth * LeastMultiple, AspectHeight * LeastMultiple);
         _surface = new GlSurface(_window);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
@@ -139,10 +140,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>A whole multiple of the canvas's proportions, so that no sliver of the window is left beside it.</summary>
     private static (int Width, int Height) SizeToFitDisplay()
     {
         SDL_Rect usable;
-        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Viewport(usable.w, usable.h).Scale * ShareOfDisplay : 0;
-        return (Math.Max(LeastWidth, (int)MathF.Round(Canvas.Width * scale)), Math.Max(LeastHeight, (int)MathF.Round(Canvas.Height * scale)));
+        var most = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? Math.Min(usable.w / AspectWidth, usable.h / AspectHeight) : 0;
+        var multiple = Math.Max(LeastMultiple, (int)(most * ShareOfDisplay));
+        return (AspectWidth * multiple, AspectHeight * multiple);
     }
 }

@@ -12,6 +12,7 @@ public sealed class AdvertBreakTests : IDisposable
 
     public AdvertBreakTests()
     {
+        _host.Canvas.Add(new CommonWorkFlow.SoundManager.MSoundManager());
         _game = _host.Canvas.AddChild(Kit.TapArea("Game").Lifted(Layers.Tips));
         _adverts = new DesktopAdverts { Receiver = _messages.Add };
         _adverts.FetchSdk().Call("cc", """{"adType":2,"adPlace":4}""");
