@@ -22,6 +22,10 @@ public sealed partial class WindowSwitch : Component
 
     public bool IsOpen(string name) => CurPanel?.name == name || preStack.Contains(name);
 
+    /// <summary>A copy of the list of open screens, the lowest first.</summary>
+    public BaseView[] OpenViews() =>
+        [.. preStack.Select(mPanelDic.GetValueOrDefault).Append(CurPanel).Select(panel => panel?.t).OfType<BaseView>()];
+
     protected override void OnCreate() => instance = this;
 
     private static void ShowPanel(PanelInfo panel, bool isShow)

@@ -1,7 +1,12 @@
 namespace Beltworks.Game;
 
-// PENDING(bars)
 public sealed partial class GameController
 {
-    public void OpenCareerPanel() { }
+    public UICareerPanel? TempCareerPanel { get; private set; }
+
+    public void OpenCareerPanel()
+    {
+        TempCareerPanel = Open<UICareerPanel>(UICareerPanel.ScreenName);
+        TempCareerPanel.UpdateCareerData();
+    }
 }

@@ -1,7 +1,0 @@
-namespace Beltworks.Game;
-
-// PENDING(bars)
-public sealed class UIUserInfoNavigation : Component
-{
-    public void UpdateStar() { }
-}
