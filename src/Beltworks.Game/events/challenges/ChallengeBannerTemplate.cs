@@ -1,7 +1,21 @@
 namespace Beltworks.Game;
 
-// PENDING(challenges)
+/// <summary>The template of <see cref="UIChallengeNavigation"/>.</summary>
 public static class ChallengeBannerTemplate
 {
-    public static Node Build(Theme theme) => Group("ChallengeNavigation");
+    private const float Width = 890;
+    private const float Height = 80;
+
+    public static Node Build(Theme theme) =>
+        PushButton("ChallengeNavigation", Slab.Outlined(theme.Panel, Slab.Round), Width, Height,
+            Layer("Effect",
+                Plate("Light", Slab.Raised(Palette.Green, Palette.GreenLip, Slab.Round), Width, Height),
+                Particles("ChellengeNavigation_effest", Bursts.Twinkle(Width - Height, Height / 2))).Inactive(),
+            Icon("Trophy", "trophy", 60).At(-392, 0),
+            Group("TextBackGroup", Label("Text", "", TextStyle.White(34), 0).Left().Fill())
+                .Sized(UIChallengeNavigation.MinWidth, 50).Pivoted(0, 0.5f).At(-348, 2),
+            TallyBar.Build("Slider", Palette.Amber, 240, 46).At(305, 0))
+        .FromTop(75, 350)
+        .Parked()
+        .With(new UIChallengeNavigation());
 }
