@@ -36,22 +36,21 @@ public sealed class SupervisorTests : IDisposable
     [Fact]
     public void An_interstitial_completes_on_closing_and_the_next_must_wait_29_seconds()
     {
-        Start();
-        _host.Stage.Root.AddChild(new Node("Controller")).Add(new GameController());
+        using var game = HeadlessGame.Start();
         void RequestAfter(int seconds)
         {
-            _host.Wait(seconds);
-            _host.Adverts.Receiver!("""{"function":"receivedAdMsg","adType":1,"hasAd":1}""");
+            game.Wait(seconds);
+            game.Adverts.Receiver!("""{"function":"receivedAdMsg","adType":1,"hasAd":1}""");
             Sdk.ShowADS(AdvertType.Interstitial, 0, () => _completions++);
         }
 
         RequestAfter(0);
-        _host.Adverts.Skip();
+        game.Adverts.Skip();
         RequestAfter(28);
-        Assert.Equal((1, 1), (_host.Adverts.Requests.Count, _completions));
-        _host.Step();
+        Assert.Equal((1, 1), (game.Adverts.Requests.Count, _completions));
+        game.Step();
         RequestAfter(1);
-        Assert.Equal(2, _host.Adverts.Requests.Count);
+        Assert.Equal(2, game.Adverts.Requests.Count);
     }
 
     [Fact]
