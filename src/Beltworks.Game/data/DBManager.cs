@@ -4,7 +4,7 @@ namespace Beltworks.Game;
 public sealed partial class DBManager : Component
 {
     /// <summary>The timed buffs, in the order of their table and of their saved list.</summary>
-    public static readonly string[] _buffName = ["SpeedUp", "DoubleCash", "SkipCD", "CostOffCD", "CostOffDuration"];
+    public static readonly string[] _buffName = [BuffKeys.SpeedUp, BuffKeys.DoubleCash, BuffKeys.SkipCD, BuffKeys.CostOffCD, BuffKeys.CostOffDuration];
 
     private int? _loadedMap;
 

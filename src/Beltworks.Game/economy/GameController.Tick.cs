@@ -64,7 +64,7 @@ public sealed partial class GameController
 
     private void EndExpiredCostOff()
     {
-        if (m_UseingCostOff && GameDataUtils._AllBuffsList["CostOffDuration"].duration <= 0)
+        if (m_UseingCostOff && GameDataUtils._AllBuffsList[BuffKeys.CostOffDuration].duration <= 0)
         {
             m_UseingCostOff = false;
             Raise(EventKeys.UpdateProductionExpandByOnClick);

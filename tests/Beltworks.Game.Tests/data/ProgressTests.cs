@@ -55,12 +55,13 @@ public class ProgressTests : DataFixture
     [Theory]
     [InlineData("0.4", 10, 0.25f, 2, 24_000)]
     [InlineData("3", 10, 1.5f, 1, 3000)]
-    [InlineData("2.5", 3, 2.5f, 1, 2000)]
+    [InlineData("2.5", 1, 1.25f, 1, 3000)]
+    [InlineData("2.5", 0, 2.5f, 1, 2000)]
     public void AResetKeepsCouponUpgradesAndARunningSpeedUp(string tableCycle, int speedUpLeft, float cycle, int speedProfit, int perSecond)
     {
         Table("ProductionData", 10, $"{{'LockExPandCost':'1','Cost':'2','CostIndex':'0','CostMultiple':'1.1','Price':'6','PriceInedx':'0','StartTime':'{tableCycle}'}}");
         Launch();
-        _AllBuffsList["SpeedUp"] = new BaseBuff { duration = speedUpLeft };
+        _AllBuffsList["SpeedUp"] = new BaseBuff { duration = speedUpLeft, Multi = speedUpLeft > 0 ? 2 : 0 };
         m_ProductionData[9] = m_ProductionData[9] with { m_ProductionLevel = 50, m_IsLock = false, m_CouponUpCount = 3 };
         m_QuestData[1].m_LineQuestData[0] = m_QuestData[1].m_LineQuestData[0] with { m_IsUnLock = true };
         Db.ReSetGame();

@@ -4,10 +4,16 @@ namespace Beltworks.Game;
 
 public static partial class GameDataUtils
 {
+    /// <summary>Where levels and counters stop: the most that a save holds.</summary>
+    public const int MaxCount = SavedValue.MaxCount;
+
     private const int HighestLowLevel = 24;
 
     /// <summary>The last line that <see cref="GetUnLockProductionMinLevelData"/> found.</summary>
     public static OptionData MinLevelProductionData;
+
+    /// <summary>Adds to a level or a counter without overflowing it.</summary>
+    public static int AddCount(int count, int more) => (int)Math.Min((long)count + more, MaxCount);
 
     /// <summary>The lowest level among the lines, locked ones included.</summary>
     public static int GetProductionMinLevel()

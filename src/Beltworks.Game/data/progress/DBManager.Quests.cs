@@ -4,7 +4,7 @@ namespace Beltworks.Game;
 
 public sealed partial class DBManager
 {
-    private const int MilestonesPerPage = 4;
+    public const int MilestonesPerPage = 4;
 
     public void LoadQuestData()
     {
@@ -17,6 +17,7 @@ public sealed partial class DBManager
     /// <summary>Makes every milestone unreached again.</summary>
     public void ReLoadQuestData()
     {
+        m_IsCompleteQuest = 0;
         foreach (var milestones in m_QuestData.Select(line => line.m_LineQuestData))
         {
             for (var i = 0; i < milestones.Count; i++)

@@ -4,9 +4,6 @@ namespace Beltworks.Game;
 
 public sealed partial class DBManager
 {
-    private const float ShortestCycle = 0.25f;
-    private const int SpeedUpSecondsWorthKeeping = 4;
-
     /// <summary>Starts the map's lines, managers, upgrades and milestones over. Only coupon upgrades are kept.</summary>
     public void ReSetGame()
     {
@@ -22,12 +19,11 @@ public sealed partial class DBManager
     /// <summary>The cells are replaced within the list, which the line list on screen holds on to.</summary>
     public void ReLoadLevelData_Production()
     {
-        var spedUp = _AllBuffsList.GetValueOrDefault("SpeedUp").duration >= SpeedUpSecondsWorthKeeping;
         var lines = m_WorldProductionDatas.Count;
         for (var id = 0; id < lines; id++)
         {
             var old = m_ProductionData[id];
-            m_ProductionData[id] = NewLine(id, spedUp) with
+            m_ProductionData[id] = (IsBoostRunning(BuffKeys.SpeedUp) ? SpedUp(NewLine(id)) : NewLine(id)) with
             {
                 m_IsCouponUp = old.m_IsCouponUp,
                 m_CouponUpCount = old.m_CouponUpCount,
@@ -41,14 +37,20 @@ public sealed partial class DBManager
         }
     }
 
-    private static OptionData NewLine(int id, bool spedUp = false)
+    /// <summary>A running speed-up is undone when it ends, so a new line must have it however little of it is left.</summary>
+    private static OptionData SpedUp(OptionData line)
+    {
+        line = LineSpeed.Boosted(line);
+        return line with { m_CurrentOutTime = line.m_StartOutTime, m_PersecondPrice = LineIncome.PerSecond(line.m_CurrentPrice, line.m_StartOutTime) };
+    }
+
+    private static OptionData NewLine(int id)
     {
         var row = m_WorldProductionDatas[id];
         var isFirst = id == 0;
         var price = TableAmount(row.m_Price, row.m_PriceInedx);
         var cost = TableAmount(row.m_Cost, row.m_CostIndex);
-        var atTopSpeed = spedUp && row.m_StartTime / 2 < ShortestCycle;
-        var cycle = spedUp ? Math.Max(row.m_StartTime / 2, ShortestCycle) : row.m_StartTime;
+        var cycle = row.m_StartTime;
         return new OptionData
         {
             m_ProductionID = id,
@@ -58,16 +60,15 @@ public sealed partial class DBManager
             m_IsLock = !isFirst,
             m_StartPrice = price,
             m_CurrentPrice = price,
-            m_PersecondPrice = cycle > 1 ? price / (int)MathF.Ceiling(cycle) : MultiplyBigInteger(price, (int)(1 / cycle * MantissaScale)),
+            m_PersecondPrice = LineIncome.PerSecond(price, cycle),
             m_StartCost = cost,
             m_CurrentCost = cost,
             m_RealNumber = isFirst ? cost : TableAmount(row.m_LockExpandCost, row.m_CostIndex),
             m_CostMultiple = row.m_CostMultiple,
             m_StartOutTime = cycle,
             m_CurrentOutTime = cycle,
-            m_LastSaveOutTime = row.m_StartTime,
-            m_IsSpeedMax = atTopSpeed,
-            m_LineSpeedProfit = atTopSpeed ? 2 : 1,
+            m_LastSaveOutTime = cycle,
+            m_LineSpeedProfit = 1,
             m_CurrentPirceProfit = 1,
             m_CurrentCostProfit = 1,
             m_CouponPrifit = intshift,

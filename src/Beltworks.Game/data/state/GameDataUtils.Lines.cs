@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Beltworks.Game;
 
 public static partial class GameDataUtils
@@ -37,4 +39,9 @@ public static partial class GameDataUtils
     public static Dictionary<int, float> currentClickTimes = [];
 
     public static Dictionary<int, ProductionLineInfo> brokenProductLineDic = [];
+
+    /// <summary>The lines without the offer cells, to be read and changed in place.</summary>
+    public static Span<OptionData> Lines => CollectionsMarshal.AsSpan(m_ProductionData)[..LineCount];
+
+    public static bool IsLineBroken(int line) => currentClickTimes.ContainsKey(line);
 }

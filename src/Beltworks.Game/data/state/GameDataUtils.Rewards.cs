@@ -37,4 +37,7 @@ public static partial class GameDataUtils
 
     public static bool isCanGainFreeTrunTable = true;
     public static List<TurnTableInfo> baseTurnTableInfo = [];
+
+    /// <summary>The speed-up or double cash is in force on the lines.</summary>
+    public static bool IsBoostRunning(string key) => _AllBuffsList.GetValueOrDefault(key).Multi != 0;
 }

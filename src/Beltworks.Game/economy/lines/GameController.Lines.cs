@@ -18,8 +18,8 @@ public sealed partial class GameController
     /// <summary>On a story map, the profit factor that a coupon upgrade gives.</summary>
     public BigInteger m_CouponProfit;
 
-    /// <summary>The buy mode: 1, 10, 100 for Next or 1000 for Max.</summary>
-    public int m_ExpandBy = 1;
+    /// <summary>The <see cref="BuyMode"/> chosen.</summary>
+    public int m_ExpandBy = BuyMode.One;
 
     public int m_ExpandByIndex;
 

@@ -1,41 +1,38 @@
 namespace Beltworks.Game;
 
-// PENDING(economy)
+/// <summary>The game scene's hub of one-second timers: timed buffs, countdowns, bonus offers and breakdowns. Each is one keyed task.</summary>
 public sealed partial class MapRoot : Component
 {
-    public string speedUpBuffDuration = "", doubleCashBuffDuration = "", SkipCDDuration = "", CostOffCDDuration = "", CostOffDuration = "";
+    private LogicScheduler _mScheduler = null!;
 
-    public string turnTableTimeText = "", RemainEventTime = "", EasyRemainEventTime = "";
+    /// <summary>Runs before anything of the scene has taken a step.</summary>
+    public void initMapRoot()
+    {
+        _mScheduler = Controller.mLogicScheduler;
+        Controller.m_UseingCostOff = GameDataUtils._AllBuffsList.GetValueOrDefault(BuffKeys.CostOffDuration).duration > 0;
+        ForgetBreakdowns();
+    }
 
-    public int rewardTypeOfRandomBuff = -1, currentTriggerTimes;
+    protected override void OnStart()
+    {
+        RestoreLimiteTime();
+        LoopSpeedUpBuff();
+        LoopDoubleCashBuff();
+        LoopSkipCD();
+        LoopCostOffCD();
+        LoopCostOffDuration();
+        LoopWelfareBUffCalculateTime();
+        JudgeTriggerRandomBuffOnStart();
+        LoopOpenClickErrorBuff();
+    }
 
-    public List<int> currentRecoverRandomBuffRemainTimes = [];
+    /// <summary>The first index at which the summed weights reach a random number below their total; -1 without weights.</summary>
+    private static int DrawByWeight(IEnumerable<int> weights)
+    {
+        int[] all = [.. weights];
+        var (drawn, sum) = (Host.Random.Next(all.Sum()), 0);
+        return Array.FindIndex(all, weight => (sum += weight) >= drawn);
+    }
 
-    public readonly List<SpareTriggerRandomBuff> triggerBuffIndexList = [];
-
-    public void initMapRoot() { }
-
-    public void AddBuff(string key) { }
-
-    public void ReduceAllBuffTime() { }
-
-    public int GainFreeTrunTableAwardIndex() => 0;
-
-    public int GainGoldTrunTableAwardIndex() => 0;
-
-    public void LoopTurnTableTimeText() { }
-
-    public void LoopRemainEventTime() { }
-
-    public void LoopEastRemainEventTime() { }
-
-    public void RestoreLimiteTime() { }
-
-    public void AppearTriggerRandomBuff(int line) { }
-
-    public void LoopOpenClickErrorBuff() { }
-
-    public void BuffWarning(bool show) { }
-
-    public void RemoveBrokenBuff() { }
+    private void NextSecond(Callback loop, string key) => _mScheduler.Schedule(loop, 1, key);
 }

@@ -40,7 +40,7 @@ public struct OptionData()
     /// <summary>A whole-number factor that stands in for speed once the cycle cannot get shorter.</summary>
     public BigInteger m_LineSpeedProfit;
 
-    /// <summary>The price of unlocking the line.</summary>
+    /// <summary>The price of the last level, from which the next ones are priced.</summary>
     public BigInteger m_RealNumber;
 
     public bool m_IsSpeedMax;
@@ -61,10 +61,13 @@ public struct OptionData()
     /// <summary>The coupon profit factor, times 1000.</summary>
     public BigInteger m_CouponPrifit;
 
-    /// <summary>The levels that the "Max" step would buy now.</summary>
+    /// <summary>The levels that the next purchase buys.</summary>
     public int m_ExpandByLevel;
 
     public bool isBroken;
 
     public readonly bool IsLine => !m_IsSkip && !m_IsCostOffItem;
+
+    /// <summary>A cycle is under way, by a manager or by a tap.</summary>
+    public readonly bool IsRunning => !m_IsLock && (m_IsAuto || m_IsClickIng);
 }
