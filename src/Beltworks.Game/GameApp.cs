@@ -31,6 +31,7 @@ public static class GameApp
         PanelManager.Reset();
         MSoundManager.Reset();
         ImageGrey.Reset();
+        UIUseAngelWarningPanel.Reset();
         QbTextureManage.Reset();
         SDKSupervisorDemo.ResetStatics();
         GameDataUtils.Reset();

@@ -75,6 +75,7 @@ public sealed partial class GameController : Component
         UpdateEventConponProfits();
         LoopUpdateAfterClaimAngel();
         LoopEventCondition();
+        CreateAngelWarning();
         CreateTipWindow();
         ScheduleAutosave(AutosaveInterval);
     }
