@@ -1,12 +1,18 @@
 namespace CommonWorkFlow;
 
 /// <summary>One-shot tasks that fall due at a logic frame. A key names at most one pending task; the empty key names none.</summary>
-public sealed class LogicScheduler
+public sealed class LogicScheduler(Func<int> frameCounter)
 {
     private readonly List<ScheduleUnit> mScheduleList = [];
 
     // A field, because a callback that cancels an earlier task shifts the place that the pass has reached.
     private int _position;
+
+    /// <summary>A scheduler that counts by the frames of the current game controller.</summary>
+    public LogicScheduler()
+        : this(() => GameController._instance.logicLoopIndex)
+    {
+    }
 
     /// <summary>Adds a task, or gives the pending task of the key a new time and callback.</summary>
     public void Schedule(Callback? callback, float delay, string key = "")
@@ -16,7 +22,7 @@ public sealed class LogicScheduler
             return;
         }
 
-        var task = new ScheduleUnit(GameController._instance.logicLoopIndex + TimeHelper.TotalCaculateLogicFrameCount(delay), callback, key);
+        var task = new ScheduleUnit(frameCounter() + TimeHelper.TotalCaculateLogicFrameCount(delay), callback, key);
         var index = IndexOf(key);
         if (index < 0)
         {
