@@ -1,0 +1,6 @@
+namespace Beltworks.Game;
+
+public sealed partial class GameController
+{
+    public void OpenTurnTablePanel() => Open<UITurnTablePanel>(UITurnTablePanel.ScreenName).OnShow();
+}

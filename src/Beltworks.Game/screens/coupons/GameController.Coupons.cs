@@ -1,0 +1,10 @@
+namespace Beltworks.Game;
+
+public sealed partial class GameController
+{
+    public void OpenGetCouponPanel()
+    {
+        Open<UIGetCouponPanel>(UIGetCouponPanel.ScreenName).UpdatePanelInfo();
+        Report("GoldCoin_Open");
+    }
+}
