@@ -6,7 +6,7 @@ public static class RatingTemplate
     [Template(UIGuidedScore.ScreenName)]
     public static Node Build(Theme theme) =>
         Popup("UIGuideScoreAnimation",
-            Panel("BG", 860, 940, Banner(theme, "Enjoying Beltworks?")).At(0, 140),
+            Panel("BG", 860, 940, Banner(theme, "Having Fun?")).At(0, 140),
             Group("Panel_Scores",
                 Rays("Rays", 420).At(0, 290),
                 Picture("Mascot", Controller.m_CharacterIconList[(int)MascotPose.Cheering], 290, 360).At(0, 280),
@@ -27,7 +27,7 @@ public static class RatingTemplate
         Group(name,
             TextButton("Button_nexttime", Slab.Blue, "Next time", 345, 130).At(-188, 0),
             TextButton("Button_Suggest", Slab.Green, caption, 345, 130).At(188, 0))
-        .At(0, -200);
+        .At(0, -172);
 
     private static Node FeedbackForm() =>
         Group("Panel_Send",

@@ -26,8 +26,8 @@ public static class ShopTemplate
         Group(Pack,
             Card("BackGroup", 296, 436,
                 Icon("Glow", "glow", 280).Tinted(Palette.Sunbeam).At(0, 84),
-                Picture("Icon", null, 228, 190).At(0, 84),
-                Label("RewardText_Pro", "", TextStyle.White(50).Colored(Palette.Amber), 260).At(0, -24),
+                Picture("Icon", null, 204, 170).At(0, 92),
+                Label("RewardText_Pro", "", TextStyle.Ink(50), 260).At(0, -26),
                 Label("TipsText", "", TextStyle.Body.Sized(28), 268).At(0, -76),
                 GetPlate("Get", 244, 88).At(0, -148),
                 Plate("Banner", Slab.Red, 200, 62, Label("BannerText", "", TextStyle.White(30), 170).At(0, 3)).At(0, 212))
