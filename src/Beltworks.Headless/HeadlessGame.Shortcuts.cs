@@ -16,7 +16,7 @@ public sealed partial class HeadlessGame
         else
         {
             (GameDataUtils.CurrentEventScene, GameDataUtils.isOpenEvent) = (map, true);
-            Store.SetString("EventAgainTimeSpan", $"{Clock.UtcNow.Date.AddDays(-1):yyyy-MM-dd HH:mm:ss}");
+            Store.SetString(GameController.CycleStartKey, StoredTime.Format(Clock.UtcNow.Date.AddDays(-1)));
         }
 
         Controller.JumpingScene(map);

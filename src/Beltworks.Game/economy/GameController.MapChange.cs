@@ -81,8 +81,7 @@ public sealed partial class GameController
         }
         else
         {
-            var entry = GainEventDataSceneIndex(GameDataUtils.NoEventScene);
-            GameDataUtils._eventOptionDataList[entry] = GameDataUtils._eventOptionDataList[entry] with { Ranking = NewcomerRank };
+            EventEntry(GameDataUtils.CurrentEventScene).Ranking = NewcomerRank;
             GameDataUtils.isFirstEnterEvent = true;
         }
 

@@ -15,8 +15,14 @@ public enum RewardKind
 /// <summary>Pays rewards by kind.</summary>
 public static class Rewards
 {
-    /// <summary>An event's reward lists have no medals, so they start one kind later.</summary>
-    public static RewardKind OfEvent(int index) => RewardKind.GoldBars + index;
+    /// <summary>Pays an event's reward list, which has no medals and so starts one kind later.</summary>
+    public static void Grant(EventRewardData reward)
+    {
+        foreach (var (index, count) in reward.rewards.Index().Where(entry => entry.Item > 0))
+        {
+            Grant(RewardKind.GoldBars + index, count);
+        }
+    }
 
     /// <summary>Pays at once. The icons fly to their counter when the main screen is next on top; medals have no counter there.</summary>
     public static void Grant(RewardKind kind, int count)

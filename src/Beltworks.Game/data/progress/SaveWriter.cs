@@ -8,8 +8,6 @@ namespace Beltworks.Game;
 /// <summary>Writes progress as JSON text, with members in the order in which they are put.</summary>
 internal sealed class SaveWriter(Utf8JsonWriter json)
 {
-    private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
-
     public static string ObjectText(Action<SaveWriter> members) => TextOf(writer => writer.WriteObject(members));
 
     public static string ArrayText<T>(IEnumerable<T> items, Action<SaveWriter, T> members) => TextOf(writer => writer.WriteArray(items, members));
@@ -27,7 +25,7 @@ internal sealed class SaveWriter(Utf8JsonWriter json)
 
     public void Put(string name, BigInteger value) => Put(name, value.ToString(CultureInfo.InvariantCulture));
 
-    public void Put(string name, DateTime value) => Put(name, value.ToString(DateFormat, CultureInfo.InvariantCulture));
+    public void Put(string name, DateTime value) => Put(name, StoredTime.Format(value));
 
     /// <summary>An array with one object for each item.</summary>
     public void PutArray<T>(string name, IEnumerable<T> items, Action<SaveWriter, T> members)

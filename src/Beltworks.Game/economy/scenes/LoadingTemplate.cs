@@ -17,6 +17,6 @@ internal static class LoadingTemplate
 
     private static Node Destination(Theme theme) =>
         Plate("Destination", Slab.Cream, 880, 540,
-            Group("Window", Plate("Picture", theme.Picture, 840, 360)).Sized(840, 360).At(0, 70).With(new Mask { CornerRadius = 20 }),
+            FramedPicture("Scene", theme.Picture, 840, 360).At(0, 70),
             Label("Name", theme.Name, TextStyle.Ink(68), 800).At(0, -188));
 }

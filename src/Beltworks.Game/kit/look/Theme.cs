@@ -16,10 +16,12 @@ public sealed record Theme(int Map, string Name, Color Backdrop, Color Wall, Col
         new(4, "Summer Carnival", Color.Hex(0x5A2A5E), Color.Hex(0x3E1C44), Color.Hex(0x7E4683), Slab.Raised(Color.Hex(0xFF7EB6), Color.Hex(0xC7467F))),
     ];
 
-    /// <summary>Maps without a look of their own borrow the first map's.</summary>
-    public static Theme Current => All.ElementAtOrDefault(GameDataUtils.CapitalScene) ?? All[0];
+    public static Theme Current => Of(GameDataUtils.CapitalScene);
 
     public Sprite? Picture => Kit.IconSprite($"map-{Map}");
+
+    /// <summary>Maps without a look of their own borrow the first map's.</summary>
+    public static Theme Of(int map) => All.ElementAtOrDefault(map) ?? All[0];
 
     /// <summary>Colours the stage, and the window beside it.</summary>
     public void Dress(Stage stage) => (stage.Background, stage.Surround) = (Backdrop, Kit.IconSprite($"backdrop-{Map}"));

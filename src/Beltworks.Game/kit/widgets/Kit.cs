@@ -25,6 +25,12 @@ public static partial class Kit
     public static Node Plate(string name, Sprite? look, float width, float height, params IEnumerable<Node?> children) =>
         new Node(name).Sized(width, height).With(new Image { Sprite = look }).Holding(children);
 
+    /// <summary>A scene with rounded corners and an ink outline; its image is the child "Picture".</summary>
+    public static Node FramedPicture(string name, Sprite? sprite, float width, float height) =>
+        Group(name,
+            Group("Picture").Sized(width - 4, height - 4).With(new Mask { CornerRadius = 24 }, new Image { Sprite = sprite }),
+            Plate("Frame", Slab.Outlined(Color.Clear), width, height));
+
     /// <summary>A plain colour that covers its parent.</summary>
     public static Node Wash(string name, Color color) => Layer(name).With(new Image { Color = color });
 

@@ -1,0 +1,6 @@
+namespace Beltworks.Game;
+
+public sealed partial class GameController
+{
+    public void OpenEventRankPanel() => Open<UILeaderboardPanel>(UILeaderboardPanel.ScreenName);
+}

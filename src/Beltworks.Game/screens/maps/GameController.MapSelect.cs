@@ -1,0 +1,6 @@
+namespace Beltworks.Game;
+
+public sealed partial class GameController
+{
+    public void OpenMapSelectPanel() => Open<UIMapSelectPanel>(UIMapSelectPanel.ScreenName).OnShow();
+}
