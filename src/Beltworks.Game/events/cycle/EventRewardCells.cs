@@ -3,22 +3,14 @@ namespace Beltworks.Game;
 /// <summary>One cell per kind of event reward; only the kinds that are paid are shown.</summary>
 public sealed class EventRewardCells : Component
 {
-    public const string Cell = "Item/LeaderboardItem/ViewRewardsWindosItem/ViewRewardsWindosItem";
-
     public static Node Build(string name) => Group(name).With(new GridLayout { Cell = new(244, 228), Columns = 3 }, new EventRewardCells());
-
-    [Template(Cell)]
-    public static Node BuildCell(Theme theme) =>
-        Card(Cell, 224, 208,
-            Picture("RewardIcon", null, 124, 124).At(0, 32),
-            Label("RewardCount", "", TextStyle.Ink(42), 190).At(0, -56))
-        .With(new UILeaderboardPanelViewRewardsWindosItem());
 
     public void Show(EventRewardData reward)
     {
         if (Node.Children.Count == 0)
         {
-            Array.ForEach(Controller.EventRewardIcon, icon => Node.Instantiate(Templates.Item(Cell)).Get<UILeaderboardPanelViewRewardsWindosItem>().ChangeRewardIcon(icon));
+            var template = Templates.Item(LeaderboardRowTemplates.RewardCell);
+            Array.ForEach(Controller.EventRewardIcon, icon => Node.Instantiate(template).Get<UILeaderboardPanelViewRewardsWindosItem>().ChangeRewardIcon(icon));
         }
 
         foreach (var (kind, cell) in Node.All<UILeaderboardPanelViewRewardsWindosItem>().Index())

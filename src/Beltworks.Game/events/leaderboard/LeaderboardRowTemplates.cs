@@ -5,6 +5,7 @@ public static class LeaderboardRowTemplates
 {
     public const string RankRow = "Item/LeaderboardItem/UI_Leaderboard_RankItem";
     public const string TierRow = "Item/LeaderboardItem/UI_Leaderboard_RewardTiersItem";
+    public const string RewardCell = "Item/LeaderboardItem/ViewRewardsWindosItem/ViewRewardsWindosItem";
     public const float Height = 146;
 
     private const float Width = 920;
@@ -29,6 +30,13 @@ public static class LeaderboardRowTemplates
             Picture("RewardIcon", null, 96, 96).At(-10, 6),
             Label("RewardText", "", TextStyle.Ink(38), 116).Left().At(44, 6),
             TextButton("ViewRewardsButton", Slab.Blue, "", 276, 96).At(304, 6));
+
+    [Template(RewardCell)]
+    public static Node BuildRewardCell(Theme theme) =>
+        Card(RewardCell, 224, 208,
+            Picture("RewardIcon", null, 124, 124).At(0, 32),
+            Label("RewardCount", "", TextStyle.Ink(42), 190).At(0, -56))
+        .With(new UILeaderboardPanelViewRewardsWindosItem());
 
     private static Node Row(Component behaviour, params IEnumerable<Node> parts) =>
         Group("Row", Card("BackGroup", Width, Height, parts)).Sized(Width, Height).With(behaviour);
