@@ -48,4 +48,11 @@ public sealed partial class HeadlessGame
             Shorthand.Raise(EventKeys.DisPlayAllManagersIcon);
         }
     }
+
+    /// <summary>Sets the lifetime earnings to what a claim would turn into so many angels.</summary>
+    public void EarnAngels(BigInteger angels)
+    {
+        GameDataUtils.m_LifetimeEarnings = GameDataUtils.b * angels * angels * GameDataUtils.intshift;
+        Wait(1);
+    }
 }

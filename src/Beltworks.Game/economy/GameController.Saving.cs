@@ -10,6 +10,7 @@ public sealed partial class GameController
         if (paused)
         {
             CloseTheBooks();
+            _isAway = true;
             Raise(EventKeys.UpdateLeaderboardRankData);
             Sdk._dBManager.SaveData();
         }

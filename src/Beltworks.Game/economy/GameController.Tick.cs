@@ -43,6 +43,7 @@ public sealed partial class GameController
         CheckGuideDoublePanel();
         CheckUpgradsCanUnlock();
         LoopUpdateTimeChestCD();
+        CountPlayedSecond();
         AwardCareerStar();
         Raise(EventKeys.UpdateResetClaimText);
     }

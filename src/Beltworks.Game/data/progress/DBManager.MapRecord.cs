@@ -5,8 +5,9 @@ namespace Beltworks.Game;
 
 public sealed partial class DBManager
 {
-    private const int StartMoney = 1000;
     public const float StartAngelPercentage = 0.02f;
+
+    private const int StartMoney = 1000;
     private const int TimeChestSeconds = 14_400;
     private const int BestStartRank = 2900;
     private const int WorstStartRank = 3300;

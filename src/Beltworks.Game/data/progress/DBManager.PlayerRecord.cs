@@ -57,7 +57,7 @@ public sealed partial class DBManager
     public void SaveUserUniversalData() => PrefsUniversalCustom(SaveKeys.Universal, SaveWriter.ObjectText(save =>
     {
         m_GuideIndex = Math.Min(m_GuideIndex, LastGuideStep);
-        save.Put("m_CurrentBrick", m_CurrentBrick);
+        save.Put("m_CurrentBrick", m_CurrentBrick + BricksOnDeposit);
         save.Put("m_CurrentCoupon", m_CurrentCoupon);
         save.Put("m_CashExpressCount", m_CashExpressCount);
         save.Put("m_GuideIndex", m_GuideIndex);
@@ -86,6 +86,7 @@ public sealed partial class DBManager
     private static void ReadPlayer(SavedValue saved)
     {
         m_CurrentBrick = saved.Amount("m_CurrentBrick");
+        BricksOnDeposit = 0;
         m_CurrentCoupon = saved.Amount("m_CurrentCoupon");
         m_CashExpressCount = saved.Int("m_CashExpressCount");
         m_GuideIndex = saved.Int("m_GuideIndex");

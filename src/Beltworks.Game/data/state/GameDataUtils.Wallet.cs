@@ -26,6 +26,9 @@ public static partial class GameDataUtils
     public static int m_CurrentExpandCount;
     public static int m_AllCouponUpCount;
 
+    /// <summary>Gold bars paid for something not yet received. A save counts them as still held.</summary>
+    public static int BricksOnDeposit;
+
     // Whole-number profit factors.
     public static BigInteger m_AllProfits;
     public static BigInteger m_AngelProfits;

@@ -2,9 +2,11 @@ namespace Beltworks.Game;
 
 public sealed partial class GameController
 {
+    private OfflineEarnings? _offlineEarnings;
+
     public UIOfflinePanel? P_TempOfflinePanel { get; private set; }
 
-    public bool HasUnclaimedOfflineEarnings => P_TempOfflinePanel is { IsUnclaimed: true };
+    public bool HasUnclaimedOfflineEarnings => _offlineEarnings is { IsUnclaimed: true };
 
     public void OpenOfflinePanel()
     {
@@ -13,6 +15,9 @@ public sealed partial class GameController
         P_TempOfflinePanel.Node.MoveToFront();
     }
 
+    /// <summary>Hands the last absence's earnings to the screen that offers them.</summary>
+    public OfflineEarnings OfferOfflineEarnings(PopupScreen screen) => _offlineEarnings = new OfflineEarnings(screen, GameDataUtils.m_CurrentOfflineMony);
+
     /// <summary>Pays earnings that are still on offer at their plain value, so that a pause, a quit or a map change cannot lose them.</summary>
-    private void CollectUnclaimedOfflineEarnings() => P_TempOfflinePanel?.Collect(1);
+    private void CollectUnclaimedOfflineEarnings() => _offlineEarnings?.Collect(1);
 }

@@ -18,6 +18,12 @@ public static class OfflineTemplate
             Label("OfflineTipsText", "Your factory kept working for", TextStyle.Body, 780).At(0, -10),
             Label("OfflineTimeText", "", TextStyle.Ink(56), 780).At(0, -68),
             Well("PorfitBackGroup", 780, 150, Label("GetMonyText", "", TextStyle.Amount, 720)).At(0, -196),
-            AdvertButton("DoubleMonyButton", $"Collect x{UIOfflinePanel.AdvertFactor}").At(-205, -400),
-            GoldButton("MoreMonyButton", $"Collect x{UIOfflinePanel.GoldFactor}", UIOfflinePanel.GoldPrice).At(205, -400));
+            AdvertButton("DoubleMonyButton", $"Collect x{OfflineEarnings.AdvertFactor}").At(-205, -400),
+            GoldButton("MoreMonyButton", $"Collect x{OfflineEarnings.GoldFactor}", OfflineEarnings.GoldPrice).At(205, -400));
+
+    public static void ShowAbsence(Node offer, string currencySign)
+    {
+        offer.Find<Text>("OfflineTimeText").Value = GameController.NumToHMS((double)GameDataUtils.timeD_value);
+        offer.Find<Text>("PorfitBackGroup/GetMonyText").Value = currencySign + AmountText(GameDataUtils.m_CurrentOfflineMony);
+    }
 }

@@ -4,26 +4,21 @@ namespace Beltworks.Game;
 public sealed class UIOfflinePanel : PopupScreen
 {
     public const string ScreenName = "UIOfflinePanel";
-    public const int AdvertFactor = 2;
-    public const int GoldFactor = 5;
-    public const int GoldPrice = 10;
 
-    private const string Offer = "BackGroup/OfflinePanel";
-
-    private AdvertOffer _advert = null!;
-
-    public bool IsUnclaimed { get; private set; }
+    private Node _offer = null!;
+    private OfflineEarnings _earnings = null!;
 
     public void UpdateOfflineInfo()
     {
-        IsUnclaimed = true;
+        _earnings = Controller.OfferOfflineEarnings(this);
         Report("OfflineReward_Appear");
         PlaySound(Sounds.WelcomeBack);
         Node.Find<Text>("BackGroup/Banner/BannerText").Value = Localize("Welcome_back");
-        _advert.StartPolling("LoopUpdateOffLineInfo");
-        Node.Find<Text>($"{Offer}/OfflineTimeText").Value = GameController.NumToHMS((double)GameDataUtils.timeD_value);
-        Node.Find<Text>($"{Offer}/PorfitBackGroup/GetMonyText").Value = $"${AmountText(GameDataUtils.m_CurrentOfflineMony)}";
+        LoopUpdateADSButton();
+        OfflineTemplate.ShowAbsence(_offer, currencySign: "$");
     }
+
+    public void LoopUpdateADSButton() => _offer.Find<AdvertOffer>("DoubleMonyButton").StartPolling("LoopUpdateOffLineInfo");
 
     public void OfflineDoubleOnClick()
     {
@@ -32,43 +27,29 @@ public sealed class UIOfflinePanel : PopupScreen
             return;
         }
 
+        var offered = _earnings;
         Report("OfflineReward_X2_Click");
         ShowAdvert(AdvertPlace.OfflineEarnings, () =>
         {
             Report("OfflineReward_X2_ADS", "2");
-            Collect(AdvertFactor);
+            offered.Collect(OfflineEarnings.AdvertFactor);
         });
     }
 
     public void OfflineMoreMoneyOnClick()
     {
-        if (Controller.TryPayBricks(GoldPrice))
+        if (_earnings.IsUnclaimed && Controller.TryPayBricks(OfflineEarnings.GoldPrice))
         {
             Report("OfflineReward_X5_Buy", Controller.HasSDKVedio());
-            Collect(GoldFactor);
+            _earnings.Collect(OfflineEarnings.GoldFactor);
         }
     }
 
     public void ClosePanel()
     {
         Report("OfflineReward_Close", Controller.HasSDKVedio());
-        Controller.TempMainFactory.m_MenuNavigation.ClearStack();
-        Collect(1);
-    }
-
-    /// <summary>Pays the earnings times a factor and closes, unless they have been paid already.</summary>
-    public void Collect(int factor)
-    {
-        if (!IsUnclaimed)
-        {
-            return;
-        }
-
-        IsUnclaimed = false;
-        var amount = GameDataUtils.m_CurrentOfflineMony * factor;
-        Controller.ADDMony(amount);
-        Controller.PlayMoneyAnim(Vector2.Zero, new CEventObj { _Money = amount });
-        Close();
+        _earnings.Collect(1);
+        Controller.RestTabBar();
     }
 
     public override void OnAnimationEnd()
@@ -78,11 +59,13 @@ public sealed class UIOfflinePanel : PopupScreen
         heldBack?.Invoke();
     }
 
+    protected override void OnClosing() => _earnings.Collect(1);
+
     protected override void OnCreate()
     {
-        _advert = Node.Find<AdvertOffer>($"{Offer}/DoubleMonyButton");
+        _offer = Node.Find("BackGroup/OfflinePanel");
         Node.OnTap("BackGroup/Banner/CloseButton", ClosePanel, Sounds.Close);
-        Node.OnTap($"{Offer}/DoubleMonyButton", OfflineDoubleOnClick);
-        Node.OnTap($"{Offer}/MoreMonyButton", OfflineMoreMoneyOnClick);
+        _offer.OnTap("DoubleMonyButton", OfflineDoubleOnClick);
+        _offer.OnTap("MoreMonyButton", OfflineMoreMoneyOnClick);
     }
 }

@@ -6,9 +6,7 @@ internal static class OfflineShots
     [Shot("offline")]
     public static void WelcomeBack(HeadlessGame game)
     {
-        // PENDING(prestige): get here with game.Away.
-        (GameDataUtils.timeD_value, GameDataUtils.m_CurrentOfflineMony) = (27_739, HeadlessGame.Amount(9) * 3518);
-        game.Controller.OpenOfflinePanel();
+        game.Away(new TimeSpan(7, 42, 19));
         game.Wait(4);
     }
 }
