@@ -14,11 +14,7 @@ public sealed partial class HeadlessGame
         FinishConversion();
     }
 
-    public void OpenPrestige()
-    {
-        Controller.OpenReSetGamePanel(OpenPanelType.Open_NotDisable);
-        Settle();
-    }
+    public void OpenPrestige() => TapTab("Reset");
 
     /// <summary>Goes on from the prestige screen to the claim screen, past the warning if there is one.</summary>
     public void ChoosePrestige(bool keepProgress = false)

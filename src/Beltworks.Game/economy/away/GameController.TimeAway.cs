@@ -56,8 +56,8 @@ public sealed partial class GameController
     /// <param name="income">Per second, without the two buffs.</param>
     public BigInteger JudgeBuffTimeInOutLine(BigInteger income, long seconds)
     {
-        BigInteger speedFactor = _AllBuffsJsonDic["SpeedUp"].Multi;
-        BigInteger cashFactor = _AllBuffsJsonDic["DoubleCash"].Multi;
+        BigInteger speedFactor = _AllBuffsJsonDic[BuffKeys.SpeedUp].Multi;
+        BigInteger cashFactor = _AllBuffsJsonDic[BuffKeys.DoubleCash].Multi;
         var (spedUp, doubled) = (Math.Min(speedDuration, seconds), Math.Min(doubleDuration, seconds));
         var both = Math.Min(spedUp, doubled);
         var neither = seconds - Math.Max(spedUp, doubled);
@@ -66,8 +66,8 @@ public sealed partial class GameController
 
     private void ShortenBuffs()
     {
-        speedDuration = Math.Max(0, _AllBuffsList["SpeedUp"].duration);
-        doubleDuration = Math.Max(0, _AllBuffsList["DoubleCash"].duration);
+        speedDuration = Math.Max(0, _AllBuffsList[BuffKeys.SpeedUp].duration);
+        doubleDuration = Math.Max(0, _AllBuffsList[BuffKeys.DoubleCash].duration);
         if (doubleDuration > 0 && doubleDuration >= timeD_value)
         {
             Raise(EventKeys.ALLProductionPorfitsUP, new CEventObj { QuestRewardPorftis = 1 });

@@ -79,7 +79,7 @@ public sealed partial class GameController
         (m_EventMyRankData, m_EventRankData, m_EventRankDataCopy, m_EventRewardData) = ([], [], [], []);
         Host.Store.SetString(SaveKeys.OfCurrentMap(SaveKeys.Leaderboard), "");
         Host.Store.SetString(SaveKeys.EventRewards, "");
-        Host.Store.SetString($"GatherImdex{CapitalScene}", "");
+        Host.Store.SetString(GatherKey(CapitalScene), "");
         Sdk._dBManager.LoadEventRankData();
         Sdk._dBManager.LoadEventRewardData();
         m_CurrentMoney = 0;

@@ -170,7 +170,7 @@ public sealed partial class UITurnTablePanel : PopupScreen
     {
         var countDown = new Callback(Controller.m_MapRoot.LoopTurnTableTimeText);
         Controller.GainNetwordTime(countDown, countDown);
-        Host.Store.SetString("TurnTable", GameDataUtils.turnTableTime);
+        Host.Store.SetString(GameController.LastSpinKey, GameDataUtils.turnTableTime);
         GameDataUtils.isCanGainFreeTrunTable = false;
     }
 

@@ -63,12 +63,13 @@ public sealed partial class GameController
         RedrawAfterClaim();
     }
 
-    private static void ResetWorld()
+    private void ResetWorld()
     {
         Report("Reset_0_Unlock_0");
         Sdk._dBManager.ReSetGame();
         m_AllProductionProfits = 1;
         m_CurrentMoney = 0;
+        m_WaitManagersID = NoManager;
     }
 
     private static void RedrawAfterClaim()
