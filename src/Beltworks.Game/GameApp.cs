@@ -23,6 +23,7 @@ public static class GameApp
         GameDataUtils._EvaluateUrl = services.Settings.StoreUrl;
         FrameworkResources.Register(stage.Resources);
         Templates.Register(stage.Resources);
+        RowMaterials.Register(stage.Resources);
         return stage;
     }
 

@@ -1,38 +1,54 @@
 namespace Beltworks.Game;
 
-// PENDING(rows)
+/// <summary>The factory floor, beneath every other screen: the production list and all that surrounds it.</summary>
 public sealed partial class UIMainFactory : BaseView
 {
+    private const string TabBar = "MenuNavigation";
+
+    private static readonly string[] PreloadedScreens = ["UI_ShopPanel", "UIMapSelectPanel", "UI_ReSetToClaimPanel", "UIUpgradesPanel", "UIDoubleCashPanel"];
+
     public UIMenuNavigation m_MenuNavigation { get; private set; } = null!;
 
     public UIUserInfoNavigation m_UserInfoNavigation { get; private set; } = null!;
 
     public UIProductionLineController P_ProductionController { get; private set; } = null!;
 
-    public void OpenScroll() { }
+    public void UpdateCostOffDuration()
+    {
+        var banner = Node.Find("CostOffDuration");
+        banner.SetActive(Controller.m_UseingCostOff);
+        banner.Find<Text>("CostOffDurationText").Value = $"50% Off\n{Controller.m_MapRoot.CostOffDuration}";
+    }
 
-    public void CloseScroll() { }
-
-    public void UpdateCostOffDuration() { }
+    public void PlayBrickAnimation() => Node.Find<ParticleEmitter>("RandomBuff/bullion_flash").Play();
 
     protected override void OnCreate()
     {
         m_UserInfoNavigation = Node.Find<UIUserInfoNavigation>("UserInfoNavigation");
         P_ProductionController = Node.Find<UIProductionLineController>("ProductionLineNavigation/Scroll View");
+        EventBus.AddKeyEventListener(EventKeys.ShowOrHideBuffWarning, (_, payload) => Node.Find("Warning").SetActive(payload!.iShow));
+        EventBus.AddKeyEventListener(EventKeys.ContentDoToSkip, (_, _) => JumpToCell(GameDataUtils.LineCount));
+        EventBus.AddKeyEventListener(EventKeys.ContentDoToCouponUp, (_, _) => JumpToCell(FirstLineBelowCouponTier()));
+        EventBus.AddEventListener(EventKeys.ResetContentPos, (_, _) => JumpToCell(0));
     }
 
     protected override void OnStart()
     {
-        string[] preloaded = ["UI_ShopPanel", "UIMapSelectPanel", "UI_ReSetToClaimPanel", "UIUpgradesPanel", "UIDoubleCashPanel"];
-        WindowSwitch.instance.AutoHierarchyNameID = preloaded;
+        WindowSwitch.instance.AutoHierarchyNameID = PreloadedScreens;
 
         // PENDING(rows): the filter goes once all five templates exist.
-        foreach (var name in preloaded.Where(name => Host.Resources.Find<Template>(Templates.Folder + name) is not null))
+        foreach (var name in PreloadedScreens.Where(name => Host.Resources.Find<Template>(Templates.Folder + name) is not null))
         {
-            WindowSwitch.instance.GetUIFormPerfabPool(name, Templates.Folder + name)!.SetActive(false);
+            Preload(name).SetActive(false);
         }
 
-        m_MenuNavigation = WindowSwitch.instance.GetUIFormPerfabPool("MenuNavigation", Templates.Folder + "MenuNavigation")!.Get<UIMenuNavigation>();
+        m_MenuNavigation = Preload(TabBar).Get<UIMenuNavigation>();
         Controller.P_TempOfflinePanel?.Node.MoveToFront();
+        if (GameDataUtils.IsinGuidance)
+        {
+            Controller.OpenGuide();
+        }
     }
+
+    private static Node Preload(string name) => WindowSwitch.instance.GetUIFormPerfabPool(name, Templates.Folder + name)!;
 }

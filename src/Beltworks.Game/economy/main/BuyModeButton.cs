@@ -1,0 +1,88 @@
+using static Beltworks.Game.GameDataUtils;
+
+namespace Beltworks.Game;
+
+/// <summary>The button that chooses how many levels a tap on a line buys.</summary>
+public sealed class BuyModeButton : Component
+{
+    public const int Next = 100;
+    public const int Max = 1000;
+
+    private const int StartingModes = 2;
+    private const long TestMoney = 100_000_000_000;
+    private const int TestCurrency = 10;
+
+    private static readonly int[] m_ExPandBy = [1, 10, Next, Max];
+
+    /// <summary>The names of the button's plates, from the front to the back.</summary>
+    public static IReadOnlyList<string> Pictures { get; } = ["Expand_1", "Expand_10", "Expand_100", "Expand_Max"];
+
+    /// <summary>On the first map, each of the first two prestige claims adds a mode.</summary>
+    private static int ModesOnOffer => CapitalScene == 0 ? Math.Min(StartingModes + m_TotalClaims, m_ExPandBy.Length) : m_ExPandBy.Length;
+
+    protected override void OnCreate()
+    {
+        OpenExpandByMax = true;
+        InitExpandButton();
+        Node.OnTap("ExpandButton", EXPandByOnClick, Sounds.BuyMode);
+        EventBus.AddKeyEventListener(EventKeys.InitExpandButton, (_, _) => InitExpandButton());
+        EventBus.AddKeyEventListener(EventKeys.UnlockExpandType, (_, _) => Draw());
+        EventBus.AddKeyEventListener(EventKeys.PlayExpandButtonAnimation, (_, _) => PlayExpandButtonAnimation());
+    }
+
+    private void InitExpandButton() => Choose(0);
+
+    private void EXPandByOnClick()
+    {
+        if (SDKSupervisorDemo.isTest())
+        {
+            Controller.ADDMony(TestMoney);
+            Controller.ADDCoupon(TestCurrency);
+            Controller.ADDBrick(TestCurrency);
+        }
+
+        Choose((Controller.m_ExpandByIndex + 1) % ModesOnOffer);
+        Raise(EventKeys.UpdateProductionExpandByOnClick);
+    }
+
+    private void Choose(int index)
+    {
+        (Controller.m_ExpandByIndex, Controller.m_ExpandBy) = (index, m_ExPandBy[index]);
+        Draw();
+        if (Controller.m_ExpandBy == Max)
+        {
+            Controller.TempMainFactory.P_ProductionController.ExpandMax();
+        }
+        else
+        {
+            Scheduler.UnSchedule("ExpandMax");
+        }
+    }
+
+    private void Draw()
+    {
+        for (var depth = 0; depth < Pictures.Count; depth++)
+        {
+            var picture = Node.Find<Image>($"ExpandButton/{Pictures[depth]}");
+            picture.Sprite = Controller.expandSpriteArray[(Controller.m_ExpandByIndex + depth) % ModesOnOffer];
+            picture.Node.SetActive(depth < ModesOnOffer);
+        }
+
+        Node.Find<Text>("ExpandButton/MultipleText_Pro").Value = Controller.m_ExpandBy switch
+        {
+            Next => "Next",
+            Max => "Max",
+            var levels => $"x{levels}",
+        };
+    }
+
+    /// <summary>Hints that a smaller mode might be affordable.</summary>
+    private void PlayExpandButtonAnimation()
+    {
+        var shake = Node.Get<ClipPlayer>();
+        if (Controller.m_ExpandByIndex != 0 && !shake.IsPlaying)
+        {
+            shake.Restart();
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using static Beltworks.Game.GameDataUtils;
+
+namespace Beltworks.Game;
+
+// Tapping a broken line back to work.
+public sealed partial class UIProductionLineItem
+{
+    private void OnBrokenButtonClick()
+    {
+        if (!currentClickTimes.ContainsKey(LineId) || !brokenProductLineDic.ContainsKey(LineId))
+        {
+            Log.Error("-----------------------------------存储ID错误-------------------------------------");
+            return;
+        }
+
+        _broken.PlayTap();
+        if (--currentClickTimes[LineId] <= 0)
+        {
+            FinishRepair();
+        }
+    }
+
+    private void FinishRepair()
+    {
+        Report("Error_Event_Complete");
+        PayOut(Controller.GetFutureProfitsBuff(ErrorRandomBuffJson.award), Node.WorldCenter);
+        currentClickTimes.Remove(LineId);
+        brokenProductLineDic.Remove(LineId);
+        m_ProductionData[LineId] = CurrentData with { isBroken = false };
+        var timers = Controller.m_MapRoot;
+        if (--timers.currentTriggerTimes <= 0)
+        {
+            timers.LoopOpenClickErrorBuff();
+        }
+
+        if (currentClickTimes.Count == 0)
+        {
+            timers.BuffWarning(false);
+        }
+
+        UpdateSlider();
+    }
+}

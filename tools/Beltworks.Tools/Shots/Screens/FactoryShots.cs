@@ -1,0 +1,70 @@
+using static Beltworks.Game.GameDataUtils;
+
+namespace Beltworks.Tools;
+
+/// <summary>The main screen, with its rows in each of their states.</summary>
+internal static class FactoryShots
+{
+    [Shot("factory")]
+    public static void Running(HeadlessGame game)
+    {
+        game.ChooseBuyMode("x10");
+        game.Wait(5.3);
+    }
+
+    [Shot("factory-start", Save = nameof(Saves.AfterTutorial), Maps = [0])]
+    public static void IdleAndLocked(HeadlessGame game)
+    {
+        m_CurrentMoney = m_ProductionData[2].m_CurrentCost;
+        game.Wait(1.5);
+    }
+
+    [Shot("factory-unlock", Save = nameof(Saves.AfterTutorial), Maps = [0])]
+    public static void Unlocking(HeadlessGame game)
+    {
+        m_CurrentMoney = m_ProductionData[2].m_CurrentCost;
+        game.Tap(game.Line(2).UnlockButton);
+        game.Scroll(game.ProductionList, 2);
+    }
+
+    [Shot("factory-milestone", Save = nameof(Saves.AfterTutorial), Maps = [0])]
+    public static void Milestone(HeadlessGame game)
+    {
+        game.RaiseLine(0, m_ProductionData[0].m_QuestLevel - 4);
+        game.RaiseLine(1, m_ProductionData[1].m_QuestLevel - 1);
+        m_CurrentMoney = m_ProductionData[0].m_CurrentCost + m_ProductionData[1].m_CurrentCost;
+        game.Tap(game.Line(0).ExpandButton);
+        game.Tap(game.Line(1).ExpandButton);
+        game.Wait(0.3);
+    }
+
+    [Shot("factory-coupons", Save = nameof(Saves.LateGame), Maps = [0, 1, 2])]
+    public static void Coupons(HeadlessGame game)
+    {
+        game.Controller.P_IsCouponUp = true;
+        game.Step();
+        game.Tap(game.Line(0).CouponButton);
+        game.Controller.P_IsCouponUp = true;
+        game.Wait(2);
+    }
+
+    [Shot("factory-offers", Save = nameof(Saves.LateGame))]
+    public static void Offers(HeadlessGame game)
+    {
+        m_SkipFreeCount[2] = 2;
+        game.Controller.m_MapRoot.AddBuff("SkipCD");
+        Shorthand.Raise(EventKeys.ContentDoToSkip);
+        game.Wait(5);
+    }
+
+    [Shot("factory-surprises", Save = nameof(Saves.LateGame), Maps = [0, 1, 2])]
+    public static void Surprises(HeadlessGame game)
+    {
+        game.BreakLine(0);
+        game.Tap(game.Line(0).RepairButton);
+        game.Controller.m_MapRoot.AddBuff("CostOffDuration");
+        game.Controller.m_UseingCostOff = true;
+        game.SendBonus(new SpareTriggerRandomBuff());
+        game.Wait(5);
+    }
+}
