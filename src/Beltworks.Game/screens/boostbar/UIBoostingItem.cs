@@ -88,7 +88,7 @@ public sealed partial class UIBoostingItem(BoostId id) : Component
     }
 
     public void LoopTimeText() =>
-        Scheduler.Repeat("", 1, () => Caption.Value = _AllBuffsList["SpeedUp"].duration < 1 ? "Speed Up" : Controller.m_MapRoot.speedUpBuffDuration);
+        Scheduler.Repeat("", 1, () => Caption.Value = _AllBuffsList[BuffKeys.SpeedUp].duration < 1 ? "Speed Up" : Controller.m_MapRoot.speedUpBuffDuration);
 
     private void ShowPoint(bool shown) => Node.Find("Point").SetActive(shown);
 

@@ -5,7 +5,7 @@ namespace Beltworks.Game;
 /// <param name="eventPrefix">What its design events begin with.</param>
 public abstract class TimedBoostPanel(string buffKey, string eventPrefix, string barLoopKey, string advertLoopKey) : PopupScreen
 {
-    private const float FullBar = 43_200;
+    private const float FullBar = MapRoot.LongestBoost;
     private const float FillTime = 0.4f;
     private const float BarInterval = 0.5f;
 

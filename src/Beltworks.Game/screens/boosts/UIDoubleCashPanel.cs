@@ -4,7 +4,7 @@ namespace Beltworks.Game;
 public sealed class UIDoubleCashPanel() : TimedBoostPanel(Buff, "Double", "LoopDoubleCashUpdate", "LoopUpdateDoubleADSButton")
 {
     public const string ScreenName = "UIDoubleCashPanel";
-    public const string Buff = "DoubleCash";
+    public const string Buff = BuffKeys.DoubleCash;
 
     protected override bool HasFreeUse { get => GameDataUtils.doubleRedPointActive; set => GameDataUtils.doubleRedPointActive = value; }
 

@@ -4,7 +4,7 @@ namespace Beltworks.Game;
 public sealed class UISpeedUpPanel() : TimedBoostPanel(Buff, "SpeedUp", "LoopSpeedUpdate", "LoopSpeedUpBuffADSText")
 {
     public const string ScreenName = "UISpeedUpPanel";
-    public const string Buff = "SpeedUp";
+    public const string Buff = BuffKeys.SpeedUp;
 
     protected override bool HasFreeUse { get => GameDataUtils.speedRedPointActive; set => GameDataUtils.speedRedPointActive = value; }
 

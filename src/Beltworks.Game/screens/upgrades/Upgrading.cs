@@ -46,7 +46,7 @@ public static class Upgrading
                 MultiplyAllProfits(1);
                 break;
             case Levels:
-                var level = int.CreateSaturating(m_ProductionData[line].m_ProductionLevel + upgrade.m_RewardProfit);
+                var level = AddCount(m_ProductionData[line].m_ProductionLevel, int.CreateSaturating(upgrade.m_RewardProfit));
                 Raise(EventKeys.CheckQuest, Store(m_ProductionData[line] with { m_ProductionLevel = level }));
                 break;
         }

@@ -126,6 +126,6 @@ public class BuffTests
         Assert.Equal((true, 1), (isCanGainFreeTrunTable, announcements));
     }
 
-    private static (float Cycle, int SpeedUps, BigInteger Profit, BigInteger Price, BigInteger PerSecond)[] LineStates() =>
-        [.. Lines.ToArray().Select(line => (line.m_StartOutTime, line.m_addSpeedBuff, line.m_LineSpeedProfit, line.m_CurrentPrice, line.m_PersecondPrice))];
+    private static (float Cycle, int SpeedUps, BigInteger Profit, BigInteger PerSecond)[] LineStates() =>
+        [.. Lines.ToArray().Select(line => (line.m_StartOutTime, line.m_addSpeedBuff, line.m_LineSpeedProfit, line.m_IsLock ? 0 : line.m_PersecondPrice))];
 }

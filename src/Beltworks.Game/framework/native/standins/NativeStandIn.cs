@@ -75,7 +75,10 @@ public abstract class NativeStandIn : INativeLayer, INativeObject
             Report(AdvertReport.Availability, AdvertType.RewardedVideo, "hasAd", isReady ? 1 : 0);
         }
 
-        Deliver(receiver);
+        while (_outbox.TryDequeue(out var message))
+        {
+            Deliver(receiver, message);
+        }
     }
 
     /// <summary>Ends the advert that is showing as watched to its end: one reward, then the close.</summary>
@@ -87,6 +90,9 @@ public abstract class NativeStandIn : INativeLayer, INativeObject
     protected abstract void Show(AdvertRequest request);
 
     protected abstract void Record(string dataEvent);
+
+    /// <summary>A method of its own, so that its closure is not allocated on frames without a message.</summary>
+    private static void Deliver(Action<string> receiver, string message) => Log.Guard(() => receiver(message));
 
     private void Begin(AdvertRequest request)
     {
@@ -111,13 +117,4 @@ public abstract class NativeStandIn : INativeLayer, INativeObject
 
     private void Report(int kind, int adType, string member, int value) =>
         _outbox.Enqueue(new JsonObject { ["function"] = AdvertReport.Function, ["msgType"] = kind, ["adType"] = adType, [member] = value }.ToJsonString());
-
-    private void Deliver(Action<string> receiver)
-    {
-        while (_outbox.Count > 0)
-        {
-            var message = _outbox.Dequeue();
-            Log.Guard(() => receiver(message));
-        }
-    }
 }

@@ -85,7 +85,7 @@ public sealed partial class UIMenuNavigation
 
     private void ShowDoubleCashTime()
     {
-        var isRunning = _AllBuffsList["DoubleCash"].duration >= 1;
+        var isRunning = _AllBuffsList[BuffKeys.DoubleCash].duration >= 1;
         m_CashText_Pro.Value = isRunning ? Controller.m_MapRoot.doubleCashBuffDuration : "";
         doubleCashIcon.Sprite = isRunning ? Controller.doubleCaskLogo : doubleCashOriginSprite;
         _tabs[CashTab].Node.Find("Caption").SetActive(m_CashText_Pro.Value.Length == 0);
