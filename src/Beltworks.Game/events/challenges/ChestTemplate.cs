@@ -17,15 +17,16 @@ public static class ChestTemplate
 
     public static Node Time() =>
         Chest("TimeGift", "chest-time", "Time Chest",
-            waiting: Footer("Timer", Label("TimeText", "", TextStyle.White(36), 260).At(10, 0)).Holding(Icon("Clock", "clock", 84).At(-172, 0)),
+            waiting: Footer("Timer", Label("TimeText", "", TextStyle.White(36), 260).At(10, 0)),
             ready: Plate("Open", Slab.Green, 300, 84, Label("TimeText", Localize("Open"), TextStyle.Caption, 260).At(0, 5)).At(0, FooterY).Playing(Clips.Pulse()))
-        .Holding(Footer("GetNetWorkMask", Label("Text", "Checking...", TextStyle.White(32), 230).At(46, 0), Spinner("Image").At(-96, 0)))
+        .Holding(Footer("GetNetWorkMask", Label("Text", "Checking...", TextStyle.White(32), 200).At(0, 0), Spinner("Image").At(134, 0)))
         .With(new TimeChest());
 
     /// <summary>The sign that network time has been asked for.</summary>
     public static Node Spinner(string name) => Icon(name, "spinner", 40).Playing(Clips.Spin(1));
 
-    private static Node Footer(string name, params IEnumerable<Node?> children) => Plate(name, Slab.Groove, 340, 56, children).At(20, FooterY);
+    private static Node Footer(string name, params IEnumerable<Node?> children) =>
+        Plate(name, Slab.Groove, 340, 56, children).Holding(Icon("Clock", "clock", 84).At(-162, 0)).At(20, FooterY);
 
     private static Node Chest(string name, string icon, string title, Node? waiting = null, Node? ready = null) =>
         ReadyLook.Build(name, Width, Height,

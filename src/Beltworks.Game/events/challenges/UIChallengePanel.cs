@@ -5,10 +5,6 @@ public sealed class UIChallengePanel : PopupScreen
 {
     public const string ScreenName = "UI_ChallengePanel";
 
-    private Node Body => Node.Find("BackGroup");
-
-    private Toggle TasksTab => Body.Find<Toggle>("ToggleGroup/TasksToggle");
-
     public ChallengeCard Challenge => Body.Find<ChallengeCard>("Tasks/ChallengeItem");
 
     public DailyChallengeCard DailyChallenge => Body.Find<DailyChallengeCard>("Tasks/DallyChallengeItem");
@@ -20,6 +16,10 @@ public sealed class UIChallengePanel : PopupScreen
     public DailyBonusPage BonusPage => Body.Find<DailyBonusPage>("Daily Bonus");
 
     public RewardPopup Popup => Node.Find<RewardPopup>("GetRewardMask");
+
+    private Node Body => Node.Find("BackGroup");
+
+    private Toggle TasksTab => Body.Find<Toggle>("ToggleGroup/TasksToggle");
 
     public void UpdateChallengeInfo() => Challenge.UpdateChallengeInfo();
 
@@ -71,7 +71,7 @@ public sealed class UIChallengePanel : PopupScreen
 
     private void AwaitNetwork()
     {
-        BonusPage.UpdateDailyBonus(awaitsNetwork: true);
+        BonusPage.ShowWaitSign(true);
         TimeChest.AwaitNetwork();
     }
 
@@ -79,12 +79,15 @@ public sealed class UIChallengePanel : PopupScreen
     {
         TimeChest.ConfirmNetwork();
         DailyBonus.RollDay(networkTime);
-        BonusPage.UpdateDailyBonus(awaitsNetwork: false);
+        BonusPage.ShowWaitSign(false);
+        BonusPage.UpdateDailyBonus();
         UpdateRedPoints();
     }
 
+    /// <summary>The bonus days are redrawn too, since a return to the window can roll the day under the open screen.</summary>
     private void LoopTaskRedPoint()
     {
+        BonusPage.UpdateDailyBonus();
         TimeChest.UpdateTimeChest();
         UpdateRedPoints();
     }

@@ -11,12 +11,13 @@ public sealed class DailyBonusPage : Component
 
     public IReadOnlyList<UIDailyBonusItem> Cells => _cells;
 
+    public void UpdateDailyBonus() => _cells.ForEach(cell => cell.Redraw());
+
     /// <summary>The wait sign blocks nothing: the current day can be claimed without a network.</summary>
-    public void UpdateDailyBonus(bool awaitsNetwork)
+    public void ShowWaitSign(bool awaitsNetwork)
     {
         Node.Find("CheckNetWorkMask").SetActive(awaitsNetwork);
         Node.Find("Hint").SetActive(!awaitsNetwork);
-        _cells.ForEach(cell => cell.Redraw());
     }
 
     protected override void OnCreate()

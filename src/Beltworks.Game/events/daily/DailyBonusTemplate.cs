@@ -38,8 +38,8 @@ public static class DailyBonusTemplate
             ],
             trimmings)
         .Holding(
-            RewardSlots.Build(slots, iconSize: 150, pitch: 230).At(0, -6),
+            RewardSlots.Build(slots, iconSize: 150, pitch: 230).At(0, -10),
             Plate("Header", header, width, 80, Label("DailyBonusTlite", "", TextStyle.White(40), 250).At(0, 4)).FromTop(0, 40),
-            Plate("CompleteMask", new Slab(Palette.Ink.WithAlpha(0.6f)), width, CellHeight, Icon("Check", "check", 170).At(0, -10)).Inactive())
+            Plate("CompleteMask", new Slab(Palette.Sand.WithAlpha(0.65f)), width, CellHeight, Icon("Check", "check", 150).At(0, 10)).Inactive())
         .With(new UIDailyBonusItem());
 }

@@ -5,12 +5,19 @@ namespace Beltworks.Tools;
 /// <summary>The challenges screen, the daily bonus and the quest screens.</summary>
 internal static class ChallengeShots
 {
+    [Shot("challenges-banner")]
+    public static void Banner(HeadlessGame game)
+    {
+        (m_ChallengeIndex, m_CurrentExpandCount, game.Controller.m_ChallengeIsComplete) = (19, 180, false);
+        game.Wait(1);
+    }
+
     [Shot("challenges-ready")]
     public static void Ready(HeadlessGame game)
     {
         (m_MedalCount, m_TimeChestCD, game.Controller.m_CurrentClickBonusCount) = (3, 0, 1);
-        game.Wait(1);
         game.OpenChallenges();
+        game.Wait(1);
     }
 
     [Shot("challenges-waiting")]
@@ -34,7 +41,8 @@ internal static class ChallengeShots
     [Shot("challenges-reward")]
     public static void ChestReward(HeadlessGame game)
     {
-        Ready(game);
+        m_MedalCount = 3;
+        game.OpenChallenges();
         game.Tap(game.Challenges.MedalChest);
         game.Wait(0.5);
     }
