@@ -15,7 +15,8 @@ public static class ManagersTemplate
             Sheet("BackGroup",
                 Well("Tips", RowWidth, 88,
                     IconLabel("Tip", "manager", "Managers run your lines and cut their costs", TextStyle.Body, 880)).FromTop(0, 184),
-                ManagerList("Scroll View").Fill(Margin, 240, Margin, Margin),
+                ManagerList("Scroll View").Fill(Margin, 240, Margin, ListBottom),
+                Wallet(),
                 Banner(theme, "Managers")))
         .With(new UIManagersPanel());
 

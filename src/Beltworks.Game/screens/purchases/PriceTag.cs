@@ -4,7 +4,7 @@ namespace Beltworks.Game;
 public sealed class PriceTag : Component
 {
     /// <summary>The blanks that lead an angel price are narrower than the mark by this much.</summary>
-    private const float MarkOverhang = 26;
+    private const float MarkOverhang = 34;
 
     public void Show(Price price, string prefix)
     {

@@ -14,6 +14,10 @@ internal static class PurchaseParts
     public const float TextWidth = 490;
     public const float ButtonX = 338;
 
+    /// <summary>From the bottom of a sheet up to its list; the wallet lies between.</summary>
+    public const float ListBottom = 126;
+
+    private const float PurseWidth = 456;
     private const int RowInset = 12;
     private const float RowPressedScale = 0.985f;
 
@@ -41,4 +45,14 @@ internal static class PurchaseParts
         .With(new PriceTag());
 
     public static Node BuyButton(string caption, Sprite look) => TextButton("BuyButton", look, caption, 204, 116).At(ButtonX, 6);
+
+    public static Node Wallet() =>
+        Group("Wallet",
+            Purse("Money", "money").At((PurseWidth - RowWidth) / 2, 0),
+            Purse("Angels", "angel").At((RowWidth - PurseWidth) / 2, 0))
+        .FromBottom(0, 68)
+        .With(new WalletStrip());
+
+    private static Node Purse(string name, string icon) =>
+        Plate(name, Slab.Groove, PurseWidth, 84, IconLabel("Amount", icon, "", TextStyle.White(42), PurseWidth - 50));
 }

@@ -27,7 +27,8 @@ public static class UpgradesTemplate
                     ListTab("AngelUpgradesToggle", "StockUpgrades").At(TabStep, 0)).FromTop(0, 194).With(new ToggleGroup()),
                 FixedItem().FromTop(0, TabsBottom + (FixedItemHeight / 2)),
                 BuyAll().FromTop(0, TabsBottom + FixedItemHeight + (BuyAllHeight / 2)),
-                Layer("Lists", Pages()).Fill(Margin, TabsBottom, Margin, Margin).With(new Mask()),
+                Layer("Lists", Pages()).Fill(Margin, TabsBottom, Margin, ListBottom).With(new Mask()),
+                Wallet(),
                 Banner(theme, "Upgrades")),
             Blocker("NotClickMask").Inactive())
         .With(new UIUpgradesPanel());

@@ -4,11 +4,7 @@ namespace Beltworks.Tools;
 internal static class PurchaseShots
 {
     [Shot("managers")]
-    public static void Managers(HeadlessGame game)
-    {
-        game.TapTab("Manager");
-        game.Scroll(game.Controller.TempManagersCroll!.Node, notches: 0.4f);
-    }
+    public static void Managers(HeadlessGame game) => game.TapTab("Manager");
 
     [Shot("managers-angel", Save = nameof(Saves.LateGame))]
     public static void AngelManagers(HeadlessGame game) => game.HireButton(23);
@@ -30,10 +26,10 @@ internal static class PurchaseShots
     [Shot("upgrades-advert")]
     public static void AdvertOffer(HeadlessGame game)
     {
+        game.OpenUpgrades(UpgradeTab.Money);
+        game.WaitUntil(() => Shorthand.IsAdvertReady);
         GameDataUtils.m_CurrentMoney = GameDataUtils.m_UpgradesData[3].m_Cost * 3 / 4;
-        game.Controller.OpenUpgradesPanel(OpenPanelType.Open_NotDisable);
-        game.Tap(game.UpgradesScreen.ToggleOf(UpgradeTab.Money));
-        game.Settle();
+        game.UpgradesScreen.LoopRedPoint();
     }
 
     [Shot("upgrades-money", Save = nameof(Saves.LateGame))]
