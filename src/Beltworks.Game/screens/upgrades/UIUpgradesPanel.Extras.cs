@@ -17,7 +17,7 @@ public sealed partial class UIUpgradesPanel
     {
         if (!Controller.EnoughBrick(FixedItemPrice))
         {
-            GoToShop();
+            Controller.TempMainFactory.m_MenuNavigation.OpenShopPanel();
             return;
         }
 
@@ -48,14 +48,4 @@ public sealed partial class UIUpgradesPanel
     }
 
     private void ConfirmBuyAll() => Upgrades.Records.Select(Price.Of).FirstOrDefault(price => price.NeedsWarning).Confirm(Upgrades.BuyAllOnClick);
-
-    /// <summary>The tab bar closes only a screen that it opened; opened from the menu, this one would go on covering the shop.</summary>
-    private void GoToShop()
-    {
-        Controller.TempMainFactory.m_MenuNavigation.OpenShopPanel();
-        if (Controller.TopScreen != ScreenName)
-        {
-            Close();
-        }
-    }
 }

@@ -23,13 +23,13 @@ internal static class PurchaseShots
         game.Tap($"{UIUpgradesPanel.ScreenName}/BackGroup/Banner/CloseButton");
     }
 
-    [Shot("upgrades-advert")]
+    [Shot("upgrades-advert", Save = nameof(Saves.AfterTutorial))]
     public static void AdvertOffer(HeadlessGame game)
     {
         game.OpenUpgrades(UpgradeTab.Money);
         game.WaitUntil(() => Shorthand.IsAdvertReady);
-        GameDataUtils.m_CurrentMoney = GameDataUtils.m_UpgradesData[3].m_Cost * 3 / 4;
-        game.UpgradesScreen.LoopRedPoint();
+        GameDataUtils.m_CurrentMoney = GameDataUtils.m_UpgradesData[2].m_Cost * 3 / 4;
+        game.Wait(1.1);
     }
 
     [Shot("upgrades-money", Save = nameof(Saves.LateGame))]
