@@ -11,12 +11,13 @@ public sealed class UpgradeTests
         var upgrade = m_UpgradesData[1];
         var profit = m_ProductionData[upgrade.m_InProductID].m_CurrentPirceProfit;
         m_CurrentMoney = upgrade.m_Cost + 1;
+        var earned = m_LifetimeEarnings;
 
         game.Tap(game.UpgradeButton(upgrade));
         Assert.True(game.UpgradesScreen.MoneyUpgradesController.IsAnimPlaying);
         game.Relaunch();
 
-        Assert.Equal(1, m_CurrentMoney);
+        Assert.Equal(1 + (m_LifetimeEarnings - earned), m_CurrentMoney);
         Assert.Equal(profit * upgrade.m_RewardProfit, m_ProductionData[upgrade.m_InProductID].m_CurrentPirceProfit);
         Assert.Equal([0, .. Enumerable.Range(2, 19)], m_UpgradesData.Select(shown => shown.m_ID));
     }
