@@ -45,7 +45,7 @@ public static class TabBarTemplate
 
     private static Node TabIcon(string name, string icon) => Icon(name, icon, IconSize).At(0, IconY);
 
-    private static Node Caption(string name, string text) => Label(name, text, TextStyle.White(28), TabWidth).At(0, -48);
+    private static Node Caption(string name, string text) => Label(name, text, TextStyle.White(26), TabWidth).At(0, -48);
 
     private static Node Flash(string name) =>
         Icon(name, "rays", 200).At(0, IconY).Faded(0).Animated(new Clip(name, 0.5f)
