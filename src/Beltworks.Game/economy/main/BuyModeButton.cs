@@ -5,20 +5,15 @@ namespace Beltworks.Game;
 /// <summary>The button that chooses how many levels a tap on a line buys.</summary>
 public sealed class BuyModeButton : Component
 {
-    public const int Next = 100;
-    public const int Max = 1000;
-
     private const int StartingModes = 2;
     private const long TestMoney = 100_000_000_000;
     private const int TestCurrency = 10;
-
-    private static readonly int[] m_ExPandBy = [1, 10, Next, Max];
 
     /// <summary>The names of the button's plates, from the front to the back.</summary>
     public static IReadOnlyList<string> Pictures { get; } = ["Expand_1", "Expand_10", "Expand_100", "Expand_Max"];
 
     /// <summary>On the first map, each of the first two prestige claims adds a mode.</summary>
-    private static int ModesOnOffer => CapitalScene == 0 ? Math.Min(StartingModes + m_TotalClaims, m_ExPandBy.Length) : m_ExPandBy.Length;
+    private static int ModesOnOffer => CapitalScene == 0 ? Math.Min(StartingModes + m_TotalClaims, BuyMode.All.Count) : BuyMode.All.Count;
 
     protected override void OnCreate()
     {
@@ -47,15 +42,15 @@ public sealed class BuyModeButton : Component
 
     private void Choose(int index)
     {
-        (Controller.m_ExpandByIndex, Controller.m_ExpandBy) = (index, m_ExPandBy[index]);
+        (Controller.m_ExpandByIndex, Controller.m_ExpandBy) = (index, BuyMode.All[index]);
         Draw();
-        if (Controller.m_ExpandBy == Max)
+        if (Controller.m_ExpandBy == BuyMode.Max)
         {
             Controller.TempMainFactory.P_ProductionController.ExpandMax();
         }
         else
         {
-            Scheduler.UnSchedule("ExpandMax");
+            Scheduler.UnSchedule(BuyMode.MaxRefreshKey);
         }
     }
 
@@ -70,8 +65,8 @@ public sealed class BuyModeButton : Component
 
         Node.Find<Text>("ExpandButton/MultipleText_Pro").Value = Controller.m_ExpandBy switch
         {
-            Next => "Next",
-            Max => "Max",
+            BuyMode.Next => "Next",
+            BuyMode.Max => "Max",
             var levels => $"x{levels}",
         };
     }

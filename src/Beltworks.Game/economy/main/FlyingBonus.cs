@@ -61,21 +61,12 @@ public sealed class FlyingBonus : Component
                 break;
             case Angels:
                 Controller.PlayAngelAnim(from);
-                Controller.m_AfterClaimAngel = MultiplyBigInteger(Controller.m_AfterClaimAngel, new BigInteger(value * (float)intshift) + intshift);
-
-                // With no angels pending, working the earnings back from them would take earnings away.
-                m_LifetimeEarnings = BigInteger.Max(m_LifetimeEarnings, GetLifetimeEarnings());
+                Controller.RaiseClaim(value);
                 break;
         }
     }
 
-    /// <summary>A bonus does not count toward lifetime earnings.</summary>
-    private static void PayMoney(long seconds, Vector2 from)
-    {
-        var amount = Controller.GetFutureProfitsBuff(seconds);
-        m_CurrentMoney += amount;
-        Controller.PlayMoneyAnim(from, new CEventObj { _Money = amount });
-    }
+    private static void PayMoney(long seconds, Vector2 from) => Controller.PayBonusMoney(Controller.GetFutureProfitsBuff(seconds), from);
 
     private void WelfareBuffAppear()
     {

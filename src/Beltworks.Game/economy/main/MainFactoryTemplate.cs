@@ -19,7 +19,7 @@ public static class MainFactoryTemplate
             Wash("Header", theme.Wall).Fill(0, 0, 0, Canvas.Height - Frame.HeaderHeight).Blocking(),
             ResourceBarTemplate.Build(theme),
             UserInfoTemplate.Build(theme),
-            BuyMode().FromTop(410, 195))
+            BuyModeStack().FromTop(410, 195))
         .With(new UIMainFactory());
 
     private static Node ProductionList() =>
@@ -29,7 +29,7 @@ public static class MainFactoryTemplate
             .With(new UIProductionLineController { spacing = ProductionRowTemplate.Gap, contentPadding = new(left: 10, right: 20, top: 10, bottom: 20) });
 
     /// <summary>The modes still to come peek out from behind the current one, like a hand of cards.</summary>
-    private static Node BuyMode() =>
+    private static Node BuyModeStack() =>
         Group("ExpandController",
             Group("ExpandButton", BuyModeButton.Pictures.Select((name, depth) => Plate(name, null, 200, 140 - (16 * depth)).At(-11 * depth, 0)).Reverse())
                 .Holding(

@@ -35,9 +35,7 @@ public sealed partial class UIMainFactory : BaseView
     protected override void OnStart()
     {
         WindowSwitch.instance.AutoHierarchyNameID = PreloadedScreens;
-
-        // PENDING(rows): the filter goes once all five templates exist.
-        foreach (var name in PreloadedScreens.Where(name => Host.Resources.Find<Template>(Templates.Folder + name) is not null))
+        foreach (var name in PreloadedScreens)
         {
             Preload(name).SetActive(false);
         }

@@ -66,15 +66,6 @@ public sealed partial class UIProductionLineItem
         }
     }
 
-    /// <summary>In Max mode, what every line offers depends on the money that is left.</summary>
-    private static void RecountMaxPurchases()
-    {
-        if (Controller.m_ExpandBy == BuyModeButton.Max)
-        {
-            Raise(EventKeys.UpdateProductionLineMax);
-        }
-    }
-
     private bool CanStartCycle(in OptionData line) => !line.m_IsLock && !line.IsRunning && !_burst.IsPlaying;
 
     private void TriggerOnUp()
@@ -109,7 +100,6 @@ public sealed partial class UIProductionLineItem
         Controller.ReMoveMony(line.m_CurrentCost);
         UpdateBoostItemState(LineId);
         Raise(EventKeys.UnLockProduction, new CEventObj { OptionData = line });
-        RecountMaxPurchases();
         Controller.m_MapRoot.AppearTriggerRandomBuff(LineId);
         JudgeGuideScore(CurrentData);
     }
@@ -125,7 +115,11 @@ public sealed partial class UIProductionLineItem
         {
             _tip.OpenExpandTips(line);
             BuyLevels(line);
-            RecountMaxPurchases();
+            if (Controller.m_ExpandBy == BuyMode.Max)
+            {
+                Raise(EventKeys.UpdateProductionLineMax);
+            }
+
             PlaySound(Sounds.Upgrade);
             JudgeGuideScore(CurrentData);
         }

@@ -103,7 +103,7 @@ public sealed partial class UIProductionLineItem
         ShowAdvert(AdvertPlace.LineOffer, () =>
         {
             AdvertCooldown.CostOff.Start();
-            Controller.m_MapRoot.AddBuff("CostOffDuration");
+            Controller.m_MapRoot.AddBuff(BuffKeys.CostOffDuration);
             Controller.m_UseingCostOff = true;
             Raise(EventKeys.UpdateProductionExpandByOnClick);
             Report("CostOff_ADS", "2");

@@ -9,7 +9,7 @@ public sealed partial class UIProductionLineItem
     {
         if (!currentClickTimes.ContainsKey(LineId) || !brokenProductLineDic.ContainsKey(LineId))
         {
-            Log.Error("-----------------------------------存储ID错误-------------------------------------");
+            Log.Error(MapRoot.UnknownBrokenLine);
             return;
         }
 

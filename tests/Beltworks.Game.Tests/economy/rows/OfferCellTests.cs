@@ -29,7 +29,7 @@ public sealed class OfferCellTests
         var cell = game.Cell(HeadlessGame.FirstSkipCell);
         m_CurrentMoney = 0;
         game.Tap(cell.OfferButton);
-        game.WatchAdvert();
+        game.Adverts.Watch();
         game.WaitUntil(() => Shorthand.IsAdvertReady);
         game.Tap(cell.OfferButton);
         Assert.Single(game.Adverts.Requests);
@@ -44,7 +44,7 @@ public sealed class OfferCellTests
         game.WaitUntil(() => Shorthand.IsAdvertReady);
         var cost = m_ProductionData[0].m_CurrentCost;
         game.Tap(game.Cell(HeadlessGame.CostOffCell).OfferButton);
-        game.WatchAdvert();
+        game.Adverts.Watch();
         game.Wait(1);
         Assert.Equal(cost / 2, m_ProductionData[0].m_CurrentCost);
         Assert.True(game.Find("UIMainFactory/CostOffDuration").IsShown);

@@ -52,7 +52,7 @@ internal static class FactoryShots
     public static void Offers(HeadlessGame game)
     {
         m_SkipFreeCount[2] = 2;
-        game.Controller.m_MapRoot.AddBuff("SkipCD");
+        game.Controller.m_MapRoot.AddBuff(BuffKeys.SkipCD);
         Shorthand.Raise(EventKeys.ContentDoToSkip);
         game.Wait(5);
     }
@@ -62,7 +62,7 @@ internal static class FactoryShots
     {
         game.BreakLine(0);
         game.Tap(game.Line(0).RepairButton);
-        game.Controller.m_MapRoot.AddBuff("CostOffDuration");
+        game.Controller.m_MapRoot.AddBuff(BuffKeys.CostOffDuration);
         game.Controller.m_UseingCostOff = true;
         game.SendBonus(new SpareTriggerRandomBuff());
         game.Wait(5);

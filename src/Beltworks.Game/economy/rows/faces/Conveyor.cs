@@ -26,7 +26,7 @@ internal sealed class Conveyor(Node scene)
 
         // The line moves its product fifty times a second, which would judder against the belt at sixty frames.
         var position = GameDataUtils.productVec2[line.m_ProductionID];
-        var speed = trackSpeed * RowMaterials.RidePerTrackSpeed;
+        var speed = trackSpeed * UIProductionLineController.TrackSpeedUnit;
         var glided = _product.AnchoredPosition.X + (speed * Stage.Current.DeltaTime);
         var x = MathF.Abs(glided - position.X) < speed * Slack ? glided : position.X;
         _product.AnchoredPosition = position with { X = x };

@@ -6,9 +6,6 @@ internal static class RowMaterials
     public const string BeltSpeed = "_Speed";
     public const string StripeSpeed = "_MoveSpeed";
 
-    /// <summary>The units of its ride that a product covers in a second, for each unit of its line's track speed.</summary>
-    public const float RidePerTrackSpeed = 2.35f;
-
     /// <summary>Canvas units per unit of the ride: it makes the ride reach from behind the line's icon to the machine.</summary>
     public const float RideScale = 0.86f;
 
@@ -20,5 +17,5 @@ internal static class RowMaterials
     public static Material Stripes() => new(new ScrollShader("Stripes", StripeSpeed, StripeUnitsPerSpeed));
 
     public static void Register(Resources resources) =>
-        resources.Register(BeltPath, new Material(new ScrollShader("Belt", BeltSpeed, RidePerTrackSpeed * RideScale)));
+        resources.Register(BeltPath, new Material(new ScrollShader("Belt", BeltSpeed, UIProductionLineController.TrackSpeedUnit * RideScale)));
 }
