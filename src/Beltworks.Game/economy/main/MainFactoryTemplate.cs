@@ -10,8 +10,8 @@ public static class MainFactoryTemplate
     public static Node Build(Theme theme) =>
         Layer(GameController.MainScreen,
             Layer("ProductionLineNavigation", ProductionList()).With(new UIProductionLineNavigation()),
-            DiscountBanner().FromBottom(-226, Frame.TabBarHeight + 64).Inactive(),
-            BrokenWarning().FromBottom(ListX + 70, Frame.TabBarHeight + 64).Inactive(),
+            DiscountBanner().FromBottom(-246, Frame.TabBarHeight + 48).Inactive(),
+            BrokenWarning().FromBottom(ListX + 130, Frame.TabBarHeight + 40).Inactive(),
             BoostBarTemplate.Build(theme),
             ChallengeBannerTemplate.Build(theme),
             Bonus(),
@@ -76,13 +76,13 @@ public static class MainFactoryTemplate
     }
 
     private static Node DiscountBanner() =>
-        Plate("CostOffDuration", Slab.Blue, 264, 104,
-            Icon("Icon", "cost-off", 76).At(-80, 5).Playing(Clips.Pulse()),
-            Paragraph("CostOffDurationText", "", TextStyle.White(30), 156, 84).At(40, 5));
+        Plate("CostOffDuration", Slab.Blue, 248, 92,
+            Icon("Icon", "cost-off", 66).At(-78, 5).Playing(Clips.Pulse()),
+            Paragraph("CostOffDurationText", "", TextStyle.White(28), 156, 74).At(36, 5));
 
     private static Node BrokenWarning() =>
-        Plate("Warning", Slab.Red, 440, 104,
-            Icon("Icon", "warning", 76).At(-166, 5),
-            Paragraph("Text", "A line has broken!\nScroll to find it", TextStyle.White(30), 320, 84).At(42, 5))
+        Plate("Warning", Slab.Red, 570, 72,
+            Icon("Icon", "warning", 54).At(-238, 5),
+            Label("Text", "A line has broken down!", TextStyle.White(34), 470).At(30, 5))
         .Playing(Clips.Pulse("BuffWarning"));
 }

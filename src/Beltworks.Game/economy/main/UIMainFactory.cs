@@ -5,7 +5,8 @@ public sealed partial class UIMainFactory : BaseView
 {
     private const string TabBar = "MenuNavigation";
 
-    private static readonly string[] PreloadedScreens = ["UI_ShopPanel", "UIMapSelectPanel", "UI_ReSetToClaimPanel", "UIUpgradesPanel", "UIDoubleCashPanel"];
+    private static readonly string[] PreloadedScreens =
+        [UIShopPanel.ScreenName, UIMapSelectPanel.ScreenName, UIReSetToClaimPanel.ScreenName, UIUpgradesPanel.ScreenName, UIDoubleCashPanel.ScreenName];
 
     public UIMenuNavigation m_MenuNavigation { get; private set; } = null!;
 

@@ -10,26 +10,19 @@ public sealed partial class UIProductionLineItem
     private const int SkipAndWheelLine = 7;
     private const int SpeedUpLine = 8;
 
-    private const int CashTab = 0;
-    private const int ChallengesButton = 0;
-    private const int CashExpressButton = 2;
-    private const int SpeedUpButton = 4;
-    private const int WheelButton = 5;
-    private const int SkipButton = 6;
-
     private static void UpdateBoostItemState(int line)
     {
         switch (line)
         {
             case DoubleCashLine:
-                Reveal(ref NotOpenedDoubleCashButton, CashTab, EventKeys.UpdateMenuItemShowOrHide);
+                Reveal(ref NotOpenedDoubleCashButton, UIMenuNavigation.CashTab, EventKeys.UpdateMenuItemShowOrHide);
                 break;
             case CashExpressLine:
-                Reveal(ref NotOpenedCashExpressButton, CashExpressButton);
+                Reveal(ref NotOpenedCashExpressButton, (int)BoostId.CashExpress);
                 break;
             case SkipAndWheelLine:
-                Reveal(ref NotOpenedSkipButton, SkipButton);
-                Reveal(ref NotOpenedTurnTableButton, WheelButton);
+                Reveal(ref NotOpenedSkipButton, (int)BoostId.Skip);
+                Reveal(ref NotOpenedTurnTableButton, (int)BoostId.Wheel);
                 if (turnTableTime.Length > 0)
                 {
                     Raise(EventKeys.ShowOrHideTurnTable, new CEventObj { iShow = true });
@@ -37,7 +30,7 @@ public sealed partial class UIProductionLineItem
 
                 break;
             case SpeedUpLine:
-                Reveal(ref NotOpenedSpeedUpButton, SpeedUpButton);
+                Reveal(ref NotOpenedSpeedUpButton, (int)BoostId.SpeedUp);
                 break;
         }
     }

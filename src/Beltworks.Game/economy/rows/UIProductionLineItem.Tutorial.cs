@@ -69,7 +69,7 @@ public sealed partial class UIProductionLineItem
     private void GuidedUnlock()
     {
         // The side bar's next step points at this button, so it appears even if the line was unlocked ahead of the guide.
-        Reveal(ref NotOpenedChallengeButton, ChallengesButton);
+        Reveal(ref NotOpenedChallengeButton, (int)BoostId.Challenges);
         MaskOnClick();
         Controller.CloseGuide();
         Controller.BlockTaps(PauseAfterUnlock, () => Raise(EventKeys.GuideChallengesIcon));

@@ -124,6 +124,20 @@ public sealed class LineRowTests
     }
 
     [Fact]
+    public void AGoldUpgradeGoesToTheLineThatWasAskedAbout()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame, map: 3);
+        m_CurrentBrick = game.Controller.m_EventCouponUpCost[0];
+        game.Tap(game.Line(0).GoldUpgradeButton);
+        game.Settle();
+        game.ProductionList.Get<ScrollView>().NormalizedPosition = Vector2.Zero;
+        game.Step(2);
+        game.Tap("UI_BrickUpProductionPanel/BackGroup/BuyButton");
+        Assert.Equal([0], m_ProductionData.Where(line => line.m_IsCouponUp).Select(line => line.m_ProductionID));
+        Assert.Equal(0, m_CurrentBrick);
+    }
+
+    [Fact]
     public void TheGuidedTapsBuyExactlyOneLevel()
     {
         using var game = HeadlessGame.Start();
@@ -137,6 +151,24 @@ public sealed class LineRowTests
         }
 
         Assert.Equal(2, m_ProductionData[0].m_ProductionLevel);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(HeadlessGame.FirstSkipCell + 1)]
+    public void FramesInWhichNothingHappensAllocateNothing(int cellInView)
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        game.Cell(cellInView);
+        game.Wait(1);
+        var least = Enumerable.Range(0, 30).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, least);
     }
 
     private static HeadlessGame StartWithoutIncome()

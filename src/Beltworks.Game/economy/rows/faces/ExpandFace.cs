@@ -8,7 +8,7 @@ internal sealed class ExpandFace(Node button)
     /// <summary>Before the first prestige, a glow leads the player to this level, line by line.</summary>
     private const int HintedLevel = 25;
 
-    private readonly Node _glow = button.Find("ExpandBackGroup_glow");
+    private readonly Node _glow = button.Parent!.Find("ExpandBackGroup_glow");
     private int _hintedLine;
 
     public Image Image { get; } = button.Get<Image>();
@@ -26,6 +26,6 @@ internal sealed class ExpandFace(Node button)
         button.SetShown(!line.m_IsLock);
         Image.Sprite = isAffordable && !line.isBroken && line.m_ExpandByLevel != 0 ? RowLook.Of(line).Button : Slab.Grey;
         var isNewcomer = CapitalScene == 0 && m_TotalClaims < 1 && !IsinGuidance;
-        _glow.SetActive(isNewcomer && isAffordable && line.m_ProductionID == _hintedLine && line.m_ProductionLevel < HintedLevel);
+        _glow.SetActive(isNewcomer && !line.m_IsLock && isAffordable && line.m_ProductionID == _hintedLine && line.m_ProductionLevel < HintedLevel);
     }
 }

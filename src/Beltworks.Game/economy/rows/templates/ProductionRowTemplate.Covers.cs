@@ -11,7 +11,7 @@ public static partial class ProductionRowTemplate
     private static Node LockCover(Theme theme) =>
         Cover("LockMask", theme.Panel,
             Plate("Disc", Slab.Outlined(theme.Backdrop, Slab.Round), 220, 220).At(-280, 0),
-            Group("Light", Rays("Rays", 340), Plate("Disc", Slab.Outlined(Palette.Cream, Slab.Round), 220, 220)).At(-280, 0),
+            Group("Light", Rays("Rays", 316), Plate("Disc", Slab.Outlined(Palette.Cream, Slab.Round), 220, 220)).At(-280, 0),
             Picture("Icon", null, 176, 176).At(-280, 0),
             Label("NameText", "", TextStyle.White(54), 520).Left().At(-130, 82),
             PushButton("UnlockButton", Slab.Amber, 520, 140,
@@ -19,7 +19,7 @@ public static partial class ProductionRowTemplate
                 Label("MoneyText", "", TextStyle.White(54), 370).At(46, 5)).At(130, -44));
 
     private static Node BrokenCover() =>
-        Cover("BrokenMask", Color.Hex(0x4A2438).WithAlpha(0.93f),
+        Cover("BrokenMask", Color.Hex(0x4A2438),
             HazardTape().At(0, 160),
             HazardTape().At(0, -160),
             Particles("Smoke", Bursts.Smoke).At(-230, 60),
@@ -36,9 +36,8 @@ public static partial class ProductionRowTemplate
 
     /// <summary>It leaves the line's icon and name in view, so that the player sees what is being upgraded.</summary>
     private static Node CouponCover() =>
-        Cover("CouponProfitsMask", Palette.Ink.WithAlpha(0.55f),
-            Rays("Rays", 380).At(60, -40),
-            OfferButton("CouponUpButton", Slab.Plum, "", "coupon", "", width: 520).At(60, -40));
+        Cover("CouponProfitsMask", Palette.Ink.WithAlpha(0.4f),
+            OfferButton("CouponUpButton", Slab.Plum, "", "coupon", "", width: 862, height: 156).At(0, -112));
 
     private static Node UnlockFlash() =>
         Group("Lock_effects",
@@ -73,7 +72,7 @@ public static partial class ProductionRowTemplate
             Label("TipsText", title, TextStyle.White(44), 410).Left().At(-244, 54),
             Paragraph("TipsText_2", content, TextStyle.White(30), 420, 96).Left().At(-244, -28),
             PushButton("WacthADSButton", Slab.Green, 246, 128,
-                IconLabel("Cost", "play", "", TextStyle.White(34), 222).At(0, 5),
+                IconLabel("Cost", "play", "", TextStyle.White(42), 216).At(0, 5),
                 RedPoint("RedPoint").At(110, 54).Parked(),
                 Plate("Point", Slab.Outlined(Palette.Red, Slab.Round), 68, 52, Label("FreeCount", "", TextStyle.White(30), 54)).At(96, 58).Parked())
             .At(302, 0));

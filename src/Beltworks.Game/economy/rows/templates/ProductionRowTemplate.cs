@@ -16,6 +16,7 @@ public static partial class ProductionRowTemplate
     private const float IconX = -323;
     private const float IconY = 90;
     private const float ExpandX = 285;
+    private const float ExpandY = -114;
     private const float FooterY = -155;
 
     [Template("Item/ProductionLineItem/UIProductionLineItem")]
@@ -24,7 +25,8 @@ public static partial class ProductionRowTemplate
             Layer("Shadow").With(new Image { Sprite = new Slab(Palette.Ink.WithAlpha(0.5f), Corner) }).At(0, -10),
             Group("Line",
                 Workshop(theme),
-                ExpandButton().At(ExpandX, -114),
+                Plate("ExpandBackGroup_glow", new Slab(Palette.Amber, Corner), 298, 156).At(ExpandX, ExpandY).Playing(Clips.Glow()).Inactive(),
+                ExpandButton().At(ExpandX, ExpandY),
                 MilestoneGlow(),
                 MilestoneBubble().At(ExpandX, -6).Parked(),
                 BrokenCover().Parked(),
@@ -47,7 +49,8 @@ public static partial class ProductionRowTemplate
             Plate("ProductionIconBackGroup", Slab.Outlined(Palette.Cream, Slab.Round), 174, 174,
                 Plate("Disc", RowLook.Plain.Disc, 144, 144),
                 Picture("Icon", null, 132, 132).At(0, 4)).At(IconX, IconY).Animated(Clips.Bump()),
-            Bar("LevelSlider", Palette.Amber, 164, 46, Label("LevelText", "", TextStyle.White(32), 144)).At(IconX, 0),
+            Plate("LevelRim", Slab.Outlined(Palette.Cream, Slab.Round), 182, 62).At(IconX, 0),
+            Bar("LevelSlider", Palette.Amber, 164, 44, Label("LevelText", "", TextStyle.White(32), 144)).At(IconX, 0),
             CycleBar().At(-151, -80),
             Group("OverseersList", Enumerable.Range(0, 3).Select(ManagerSlot)).Sized(226, 76).At(-310, FooterY).Tappable(),
             CouponBadge(isEventMap ? 176 : 300).At(isEventMap ? -102 : -31, FooterY).Parked(),
@@ -85,7 +88,6 @@ public static partial class ProductionRowTemplate
 
     private static Node ExpandButton() =>
         PushButton("ExpandButton", Slab.Green, 284, 140,
-            Plate("ExpandBackGroup_glow", new Slab(Color.White.WithAlpha(0.45f)), 268, 124).Playing(Clips.Glow()).Inactive(),
             Label("ExpandText", "", TextStyle.White(32), 252).At(0, 27),
             Label("NeedGoldText", "", TextStyle.White(42), 252).At(0, -18));
 
