@@ -22,10 +22,12 @@ public sealed class BoostBarTests
         Assert.True(Glows(game.Boost(BoostId.CashExpress)));
     }
 
-    [Fact]
-    public void AllSevenButtonsCanBeReached()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AllSevenButtonsCanBeReached(int map)
     {
-        using var game = HeadlessGame.Start(Saves.LateGame);
+        using var game = HeadlessGame.Start(Saves.LateGame, map);
         game.WaitUntil(() => Shown(game).Length == 7, 15);
         Assert.All(Shown(game), id => Assert.True(game.CanTap(game.Boost(id).Button)));
     }

@@ -22,7 +22,7 @@ internal static class BarShots
     [Shot("bars-menu")]
     public static void Menu(HeadlessGame game) => game.OpenMenu();
 
-    [Shot("bars-star")]
+    [Shot("bars-star", Save = nameof(Saves.AfterTutorial))]
     public static void NewStar(HeadlessGame game)
     {
         GameDataUtils.m_StarCount++;
