@@ -11,6 +11,11 @@ public sealed class UIGui : BaseView
     /// <summary>From the rim of the spotlight to the middle of the mascot and its bubble.</summary>
     private const float Clearance = 270;
 
+    /// <summary>Where the hand points, in spotlight radii from the middle: clear of the target's caption.</summary>
+    private static readonly Vector2 HandOffset = new(0.3f, -0.25f);
+
+    private static readonly Vector2 LowestHand = Canvas.View.Min + new Vector2(0, 130);
+
     private Node _bodyMask = null!;
     private Node _mascot = null!;
     private Node _hand = null!;
@@ -78,7 +83,7 @@ public sealed class UIGui : BaseView
     {
         var (center, reach) = (m_GuideMask.Center, m_GuideMask.Radius + Clearance);
         _hand.SetActive(m_GuideMask.HasTarget);
-        _hand.AnchoredPosition = center;
+        _hand.AnchoredPosition = Vector2.Max(center + (m_GuideMask.Radius * HandOffset), LowestHand);
         _mascot.AnchoredPosition = new(0, !m_GuideMask.HasTarget ? DialogueY : center.Y > 0 ? center.Y - reach : center.Y + reach);
     }
 
