@@ -23,5 +23,6 @@ public sealed class UIManagersPanel : PopupScreen
         Controller.TempMainFactory.m_MenuNavigation.ClearStack();
         Raise(EventKeys.UpdateProductionCellData);
         Close();
+        Controller.CanPlayManagresAnim();
     }
 }
