@@ -14,7 +14,12 @@ public sealed partial class HeadlessGame
         FinishConversion();
     }
 
-    public void OpenPrestige() => TapTab("Reset");
+    /// <summary>Waits out whatever covers the tab for a moment, such as a new career star.</summary>
+    public void OpenPrestige()
+    {
+        WaitUntil(() => !TabBar.ClickToggle && CanTap(Tab("Reset").Node));
+        TapTab("Reset");
+    }
 
     /// <summary>Goes on from the prestige screen to the claim screen, past the warning if there is one.</summary>
     public void ChoosePrestige(bool keepProgress = false)

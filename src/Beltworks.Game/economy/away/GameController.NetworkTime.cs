@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Beltworks.Game;
 
 // What goes by network time, which the player cannot set: the time chest, the daily bonus and the wheel's free spin.
@@ -8,7 +6,6 @@ public sealed partial class GameController
     /// <summary>The store key of the network time of the last free spin.</summary>
     public const string LastSpinKey = "TurnTable";
 
-    private const string SpinTimeFormat = "yyyy-MM-dd HH:mm:ss";
     private const int SpinCoolDown = SecondsPerHour;
 
     /// <summary>A player who comes back this long after a free spin is spared the rest of the cool-down.</summary>
@@ -76,8 +73,7 @@ public sealed partial class GameController
         },
         fail);
 
-    private static long? SecondsSince(string time, DateTime now) =>
-        DateTime.TryParseExact(time, SpinTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var then) ? Math.Max(0, (long)(now - then).TotalSeconds) : null;
+    private static long? SecondsSince(string time, DateTime now) => StoredTime.Parse(time) is { } then ? Math.Max(0, (long)(now - then).TotalSeconds) : null;
 
     /// <summary>The tick has counted this second off the time chest, so the next catch-up must start after it.</summary>
     private static void CountPlayedSecond()
@@ -93,7 +89,7 @@ public sealed partial class GameController
         (DateTime now) =>
         {
             CTurnTableTime = now;
-            turnTableTime = GameDataUtils.turnTableTime = now.ToString(SpinTimeFormat, CultureInfo.InvariantCulture);
+            turnTableTime = GameDataUtils.turnTableTime = StoredTime.Format(now);
             answered(now);
         },
         failed);

@@ -27,6 +27,7 @@ public static class ConversionClips
         .NudgeY("Prize", (0, 0))
         .Pop("Prize", Bang)
         .Pop("Title", Bang + 0.1f)
+        .Pop("Conversion_1/Before", 0)
         .Pop("Conversion_1/LastAngel", 0.1f)
         .Pop("Conversion_1/Arrow", Bang + 0.2f)
         .Pop("Conversion_1/CurrentAngel", Bang + 0.4f)

@@ -30,12 +30,13 @@ public static class ConversionTemplate
 
     private static Node Result(string name) =>
         Group(name,
-            Label("LastAngel", "", TextStyle.White(60).Colored(Palette.Mist), 800).At(0, -90),
-            Icon("Arrow", "arrow-down", 84).Tinted(Palette.Amber).At(0, -180),
-            Label("CurrentAngel", "", TextStyle.Amount.Sized(150), 960).At(0, -320),
+            Plate("Before", Slab.Groove, 600, 104, Label("Caption", "You had", TextStyle.White(40).Colored(Palette.Mist), 190).Left().At(-255, 0)).At(0, -100),
+            Label("LastAngel", "", TextStyle.White(56), 310).Right().At(255, -100),
+            Icon("Arrow", "arrow-down", 84).Tinted(Palette.Amber).At(0, -205),
+            Label("CurrentAngel", "", TextStyle.Amount.Sized(150), 960).At(0, -335),
             Plate("Profits", Slab.Plum, 700, 190,
                 Label("Caption", "Profits on every line", TextStyle.White(38), 640).At(0, 50),
-                Label("Factor", "", TextStyle.White(80), 640).At(0, -20)).At(0, -550));
+                Label("Factor", "", TextStyle.White(80), 640).At(0, -20)).At(0, -560));
 
     /// <summary>They go off whenever the node becomes active.</summary>
     private static Node Fireworks(string name) =>

@@ -52,7 +52,7 @@ public static class PrestigeTemplate
                 Paragraph("TipInfo", "This claim adds less than a quarter to your angel stocks. It may pay to wait. Claim anyway?", TextStyle.Ink(38), 720, 180).At(0, -65),
                 TextButton("CancelButton", Slab.Blue, "Wait", 340, 120).At(-190, -255),
                 TextButton("SureButton", Slab.Green, "Claim", 340, 120).At(190, -255),
-                Banner(theme, "Claim Now?")).At(0, 150))
+                Banner(theme, "Claim Now?")).At(0, 190))
         .Set(node => node.Name = Warning)
         .Inactive();
 }

@@ -4,7 +4,11 @@ namespace Beltworks.Tools;
 internal static class PrestigeShots
 {
     [Shot("prestige-too-early")]
-    public static void TooEarly(HeadlessGame game) => game.OpenPrestige();
+    public static void TooEarly(HeadlessGame game)
+    {
+        game.EarnAngels(0);
+        game.OpenPrestige();
+    }
 
     [Shot("prestige-preview")]
     public static void Preview(HeadlessGame game)
