@@ -14,11 +14,14 @@ public sealed partial class HeadlessGame
         FinishConversion();
     }
 
-    /// <summary>Waits out whatever covers the tab for a moment, such as a new career star.</summary>
+    /// <summary>A new career star can cover the tab for a moment, even between the press and the release, so it may take a second tap.</summary>
     public void OpenPrestige()
     {
-        WaitUntil(() => !TabBar.ClickToggle && CanTap(Tab("Reset").Node));
-        TapTab("Reset");
+        for (var tries = 0; tries < 2 && !PanelManager.instance.IsOpen(UIReSetToClaimPanel.ScreenName); tries++)
+        {
+            WaitUntil(() => !TabBar.ClickToggle && CanTap(Tab("Reset").Node));
+            TapTab("Reset");
+        }
     }
 
     /// <summary>Goes on from the prestige screen to the claim screen, past the warning if there is one.</summary>

@@ -45,15 +45,6 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Lets the tab bar come to rest after a close, unless that has uncovered a screen whose tab is still the open one.</summary>
-    public void RestTabBar()
-    {
-        if (IsMainScreenOnTop)
-        {
-            TempMainFactory.m_MenuNavigation.ClearStack();
-        }
-    }
-
     public void OpenProductionScroll() => TempMainFactory.OpenScroll();
 
     public void CloseProductionScroll() => TempMainFactory.CloseScroll();

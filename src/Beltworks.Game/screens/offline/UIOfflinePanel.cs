@@ -49,7 +49,7 @@ public sealed class UIOfflinePanel : PopupScreen
     {
         Report("OfflineReward_Close", Controller.HasSDKVedio());
         _earnings.Collect(1);
-        Controller.RestTabBar();
+        Controller.TempMainFactory.m_MenuNavigation.ClearStack();
     }
 
     public override void OnAnimationEnd()

@@ -146,7 +146,7 @@ public sealed class UIReSetToClaimPanel : PopupScreen
     private void Leave()
     {
         Close();
-        Controller.RestTabBar();
+        Controller.TempMainFactory.m_MenuNavigation.ClearStack();
     }
 
     private void CloseToMainScreen()

@@ -70,7 +70,7 @@ public sealed partial class UIUniversalPanel : PopupScreen
     public void ClosePanel()
     {
         Close();
-        Controller.RestTabBar();
+        Controller.TempMainFactory.m_MenuNavigation.ClearStack();
     }
 
     protected override void OnClosing()
