@@ -7,7 +7,7 @@ public sealed class GridLayout : Component
 
     public int Columns { get; init; } = int.MaxValue;
 
-    /// <summary>Where the block of cells lies in the node: (0, 1) is the upper left, (0.5, 0.5) the middle.</summary>
+    /// <summary>Where the block of cells lies in the node, and a short last row in the block: (0, 1) is the upper left, (0.5, 0.5) the middle.</summary>
     public Vector2 Alignment { get; init; } = new(0.5f);
 
     public static GridLayout Row(float pitch, float alignment = 0.5f) => new() { Cell = new(pitch, 0), Alignment = new(alignment, 0.5f) };
@@ -23,7 +23,9 @@ public sealed class GridLayout : Component
         for (var i = 0; i < children.Length; i++)
         {
             var child = children[i];
-            var middle = topLeft + (Cell * new Vector2((i % columns) + 0.5f, -(i / columns) - 0.5f));
+            var (row, column) = Math.DivRem(i, columns);
+            var emptyCells = Math.Max(0, ((row + 1) * columns) - children.Length);
+            var middle = topLeft + (Cell * new Vector2(column + 0.5f + (emptyCells * Alignment.X), -row - 0.5f));
             child.AnchorMin = child.AnchorMax = Alignment;
             child.AnchoredPosition = middle - child.Rect.Center;
         }
