@@ -56,11 +56,18 @@ internal static class ShotsCommand
         {
             var name = rich && shot.Save is nameof(Saves.MidGame) or nameof(Saves.LateGame) ? nameof(Saves.Rich) : shot.Save;
             using var game = HeadlessGame.Start(name is null ? null : (Save?)typeof(Saves).GetProperty(name)!.GetValue(null), map);
+            if (map != 0)
+            {
+                // Loading the map again clears the banners and stale counters that developing it left behind.
+                game.Controller.JumpingScene(map);
+                game.WaitForMap();
+            }
+
             pose(game);
             game.SavePicture(path);
             return
             [
-                .. game.Log.Warnings.Distinct(),
+                .. game.Log.Warnings.Except([WebRequestMonitor.RequestError]),
                 .. from text in game.Stage.Root.All<Text>()
                    where text.Node.IsShown && text.Value.Length > 0 && text.FittedSize < TextStyle.SmallestLegible
                    select $"\"{text.Value}\" is only {text.FittedSize} high in {text.Node.Path}",

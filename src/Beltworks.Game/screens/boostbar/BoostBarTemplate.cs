@@ -29,5 +29,5 @@ public static class BoostBarTemplate
         .With(new UIBoostingItem(id) { m_ButtonUpSprite = Up, m_ButtonDownSprite = Down });
 
     private static Node Counter() =>
-        Plate("Point", Slab.Outlined(Palette.Red, Slab.Round), 68, 46, Label("PointText", "", TextStyle.White(28), 56)).At(BadgeOffset - 10, BadgeOffset + 2);
+        Plate("Point", Slab.Outlined(Palette.Red, Slab.Round), 78, 46, Label("PointText", "", TextStyle.White(28), 64)).At(BadgeOffset - 14, BadgeOffset + 2);
 }
