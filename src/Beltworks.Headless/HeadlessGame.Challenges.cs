@@ -23,7 +23,7 @@ public sealed partial class HeadlessGame
     public void CloseChallenges()
     {
         Tap("UI_ChallengePanel/BackGroup/Banner/CloseButton");
-        WaitUntil(() => !Controller.m_WaitPlayBirckFlyEffect && !Controller.m_WaitPlayExpressFlyEffect && TopScreen != "UIGuideNotClickMask");
+        WaitUntil(() => !Controller.m_WaitPlayBirckFlyEffect && !Controller.m_WaitPlayExpressFlyEffect && TopScreen != UIGuideNotClickMask.ScreenName);
     }
 
     /// <summary>Taps a card's claim button, a chest or a bonus day, and collects whatever it gives.</summary>
@@ -43,7 +43,7 @@ public sealed partial class HeadlessGame
             Tap(popup);
         }
 
-        WaitUntil(() => TopScreen != "UIGuideNotClickMask");
+        WaitUntil(() => TopScreen != UIGuideNotClickMask.ScreenName);
         return shown;
     }
 }

@@ -64,11 +64,7 @@ public sealed partial class HeadlessGame
     /// <summary>Breaks a line without waiting for chance to do it.</summary>
     public void BreakLine(int line)
     {
-        GameDataUtils.currentClickTimes[line] = GameDataUtils.ErrorRandomBuffJson.ClickTimes;
-        GameDataUtils.brokenProductLineDic[line] = new() { productTime = Controller.m_ProductionHMS[line] };
-        GameDataUtils.m_ProductionData[line] = GameDataUtils.m_ProductionData[line] with { isBroken = true };
-        Controller.m_MapRoot.currentTriggerTimes++;
-        Controller.m_MapRoot.BuffWarning(true);
+        Controller.m_MapRoot.BreakLine(line);
         Step();
     }
 }

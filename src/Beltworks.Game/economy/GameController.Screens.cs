@@ -18,7 +18,7 @@ public sealed partial class GameController
 
     public void OpenUIMainFactory() => TempMainFactory = Open<UIMainFactory>(MainScreen, OpenPanelType.Open_Mul);
 
-    public void OpenGuideNotClickMask() => P_NotClickMask = Open<UIGuideNotClickMask>("UIGuideNotClickMask");
+    public void OpenGuideNotClickMask() => P_NotClickMask = Open<UIGuideNotClickMask>(UIGuideNotClickMask.ScreenName);
 
     /// <summary>Puts up the tap mask for a time and then takes down that mask, whatever has opened over it meanwhile.</summary>
     public void BlockTaps(float seconds, Callback? then = null)

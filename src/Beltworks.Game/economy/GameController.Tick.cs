@@ -3,7 +3,6 @@ namespace Beltworks.Game;
 public sealed partial class GameController
 {
     private const int OneAngel = 1000;
-    private const int ResetTabId = 1;
     private const float FlightTime = 0.5f;
 
     /// <summary>The angels that the player would hold after a prestige claim made now.</summary>
@@ -77,7 +76,7 @@ public sealed partial class GameController
         if (GameDataUtils.NotOpenedResetButton && m_AfterClaimAngel > 0 && !GameDataUtils.m_ProductionData[GameDataUtils.LineCount - 1].m_IsLock)
         {
             GameDataUtils.NotOpenedResetButton = false;
-            Raise(EventKeys.UpdateMenuItemShowOrHide, new CEventObj { boostItemID = ResetTabId });
+            Raise(EventKeys.UpdateMenuItemShowOrHide, new CEventObj { boostItemID = UIMenuNavigation.ResetLock });
         }
     }
 

@@ -3,12 +3,12 @@ namespace Beltworks.Game;
 /// <summary>The spans of earnings that skips and bonuses pay. The first four take their length from the caller.</summary>
 public enum SkipType
 {
+    ThirtySecond,
     OneMinute,
-    TwoMinute,
-    ThreeMinute,
+    ninetySecond,
     FiveMinute,
     ThirtyMin,
-    ThreeHour,
+    ThreeHours,
     OneDay,
     SevenDay,
     FourteenDay,
@@ -86,6 +86,19 @@ public sealed partial class GameController
 
     public bool EnoughCoupon(BigInteger count) => GameDataUtils.m_CurrentCoupon >= count;
 
+    /// <summary>Pays coupons, or shows the tip that they are missing and changes nothing.</summary>
+    public bool TryPayCoupons(BigInteger price)
+    {
+        if (!EnoughCoupon(price))
+        {
+            ShowBullionTipWindown(false);
+            return false;
+        }
+
+        RemoveCoupon(price);
+        return true;
+    }
+
     public void ADDAngel(BigInteger amount)
     {
         GameDataUtils.m_CurrentAngel += amount;
@@ -125,9 +138,9 @@ public sealed partial class GameController
 
     public BigInteger GetFutureProfits(SkipType skipType, long awardTime = 1) => skipType switch
     {
-        >= SkipType.OneMinute and <= SkipType.FiveMinute => GetFutureProfitsBuff(awardTime),
+        >= SkipType.ThirtySecond and <= SkipType.FiveMinute => GetFutureProfitsBuff(awardTime),
         SkipType.ThirtyMin => GetFutureProfitsBuff(SecondsPerHour / 2),
-        SkipType.ThreeHour => GetFutureProfitsBuff(3 * SecondsPerHour),
+        SkipType.ThreeHours => GetFutureProfitsBuff(3 * SecondsPerHour),
         SkipType.OneDay => GetFutureProfitsBuff(SecondsPerDay),
         SkipType.SevenDay => GetFutureProfitsBuff(7 * SecondsPerDay),
         SkipType.FourteenDay => GetFutureProfitsBuff(14 * SecondsPerDay),

@@ -98,7 +98,7 @@ public sealed partial class GameController : Component
     private static void StartMusic()
     {
         MSoundManager.PlayMusic(Sounds.Music, 1);
-        MSoundManager.SwitchBGM(Host.Store.GetFloat("GlobalBGM"));
-        MSoundManager.SwitchSound(Host.Store.GetFloat("GlobalSound"));
+        MSoundManager.SwitchBGM(Host.Store.GetFloat(MSoundManager.MusicVolumeKey));
+        MSoundManager.SwitchSound(Host.Store.GetFloat(MSoundManager.SoundVolumeKey));
     }
 }

@@ -25,6 +25,15 @@ public static class Shorthand
     /// <summary>Sends the design event of a key of the statistics table.</summary>
     public static void Report(string key, params string[] arguments) => SDKSupervisorDemo.GADesignEvent(key, arguments);
 
+    /// <summary>Sends a design event that only follows a player's first run of a map.</summary>
+    public static void ReportBeforeFirstClaim(string key)
+    {
+        if (GameDataUtils.m_TotalClaims <= 0)
+        {
+            Report(key);
+        }
+    }
+
     /// <summary>Sends a design event whose id is the text itself.</summary>
     public static void ReportText(string id) => SDKSupervisorDemo.GADesignEvent_NoKey(id);
 

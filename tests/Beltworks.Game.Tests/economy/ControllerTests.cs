@@ -56,6 +56,20 @@ public sealed class ControllerTests
     }
 
     [Fact]
+    public void TheResetTabOpensOnceTheLastLineIsUnlockedAndThereIsAnAngelToClaim()
+    {
+        using var game = HeadlessGame.Start(Saves.AfterTutorial);
+        game.EarnAngels(5);
+        Assert.True(game.Tab("Reset").IsLocked);
+
+        game.RaiseLine(LineCount - 1, 1);
+        game.EarnAngels(0);
+        Assert.Equal((true, 0, 1), (game.Tab("Reset").IsLocked, game.Controller.m_AfterClaimAngel, game.Controller.m_AfterClaimPorfit));
+        game.EarnAngels(5);
+        Assert.False(game.Tab("Reset").IsLocked);
+    }
+
+    [Fact]
     public void RewardsWaitForTheMainScreenAndTheirTapMaskAlwaysComesDown()
     {
         using var game = HeadlessGame.Start(Saves.MidGame);
@@ -66,11 +80,11 @@ public sealed class ControllerTests
         Assert.True(game.Controller.m_WaitPlayBirckFlyEffect);
 
         game.Controller.ClosePanelWithAnim();
-        game.WaitUntil(() => game.TopScreen == "UIGuideNotClickMask");
+        game.WaitUntil(() => game.TopScreen == UIGuideNotClickMask.ScreenName);
         game.Controller.OpenIncomeBoostPanel();
         game.Wait(2);
         Assert.Equal(UIIncomeBoost.ScreenName, game.TopScreen);
-        Assert.False(PanelManager.instance.IsOpen("UIGuideNotClickMask"));
+        Assert.False(PanelManager.instance.IsOpen(UIGuideNotClickMask.ScreenName));
         Assert.Contains(game.Find(GameController.MainScreen).All<Text>(), text => text.Value == "130");
     }
 

@@ -43,6 +43,31 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void TheCountdownsOpenAndEndAnEventWhileThePlayerWatches()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        var timers = game.Controller.m_MapRoot;
+        ReturnShortlyBefore(EventNewPlayerContinueTime);
+        Assert.Equal((false, "0:0:5"), (isOpenEvent, timers.EasyRemainEventTime));
+        game.Wait(7);
+        Assert.Equal((true, "", UIEventStartTipsPanel.ScreenName), (isOpenEvent, timers.EasyRemainEventTime, game.TopScreen));
+        Assert.StartsWith("47:59:5", timers.RemainEventTime, StringComparison.Ordinal);
+
+        ReturnShortlyBefore(EventContinueTime);
+        Assert.Equal((true, "0:0:5"), (isOpenEvent, timers.RemainEventTime));
+        game.Wait(7);
+        Assert.Equal((false, "", 4), (isOpenEvent, timers.RemainEventTime, CurrentEventScene));
+        Assert.StartsWith("23:59:5", timers.EasyRemainEventTime, StringComparison.Ordinal);
+
+        void ReturnShortlyBefore(long secondOfCycle)
+        {
+            game.Settle();
+            game.Away(GameController.CycleStart!.Value.AddSeconds(secondOfCycle - 20.5) - game.Clock.UtcNow.UtcDateTime);
+            CollectOfflineEarnings(game);
+        }
+    }
+
+    [Fact]
     public void AnEventMapStartsAfreshInEachCycleButNotOnASecondEntry()
     {
         using var game = HeadlessGame.Start(Saves.LateGame, map: 3);

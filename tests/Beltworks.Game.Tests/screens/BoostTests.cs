@@ -120,7 +120,7 @@ public sealed class BoostTests
     {
         using var game = HeadlessGame.Start(Saves.MidGame);
         var unearned = m_CurrentMoney - m_LifetimeEarnings;
-        ChooseBonus(game, UIRandomBuffPanel.Money, button);
+        ChooseBonus(game, BonusKind.BigMoney, button);
         Assert.Equal((unearned + (game.Controller.AllProductionPirce() * seconds), barsLeft), (m_CurrentMoney - m_LifetimeEarnings, m_CurrentBrick));
     }
 
@@ -134,7 +134,7 @@ public sealed class BoostTests
         m_LifetimeEarnings = HeadlessGame.Amount(200);
         game.Wait(1);
         var preview = game.Controller.m_AfterClaimAngel;
-        ChooseBonus(game, UIRandomBuffPanel.Angels, button);
+        ChooseBonus(game, BonusKind.Angels, button);
         game.Wait(2);
         Assert.InRange(game.Controller.m_AfterClaimAngel * 1000 / preview, (percent * 10) - 1, percent * 10);
     }

@@ -44,4 +44,14 @@ public static partial class GameDataUtils
     public static Span<OptionData> Lines => CollectionsMarshal.AsSpan(m_ProductionData)[..LineCount];
 
     public static bool IsLineBroken(int line) => currentClickTimes.ContainsKey(line);
+
+    /// <summary>Starts or ends a line's hand-run cycle, also in the copy that is on show until the offers are revealed.</summary>
+    public static void SetManualCycle(int line, bool isRunning)
+    {
+        Lines[line].m_IsClickIng = isRunning;
+        if (NotOpenedSkipButton && copyCellData.Count == LineCount)
+        {
+            copyCellData[line] = Lines[line];
+        }
+    }
 }

@@ -38,6 +38,13 @@ public sealed partial class GameController
         });
     }
 
+    /// <summary>Adds earnings at once and flies them to the money bar.</summary>
+    public void PayOut(BigInteger amount, Vector2 from)
+    {
+        ADDMony(amount);
+        PlayMoneyAnim(from, new CEventObj { _Money = amount });
+    }
+
     public void PlayBrickAnim(Vector2 start) => Fly(m_BrickEffectOBJ, start, m_BrickFlyEndPos, null, () => Raise(EventKeys.UpdateResourcesBrick));
 
     /// <summary>Its arrival takes down the tap mask that the challenges screen put up for it.</summary>

@@ -3,6 +3,10 @@ namespace Beltworks.Game;
 // What the line list, its rows and the main screen share.
 public sealed partial class GameController
 {
+    private const int CouponsPerTier = 10;
+    private const int FirstEventUpgradePrice = 60;
+    private const int EventUpgradePriceStep = 30;
+
     /// <summary>Per cell, the time left of its cycle as text.</summary>
     public readonly List<string> m_ProductionHMS = [];
 
@@ -32,11 +36,11 @@ public sealed partial class GameController
         if (IsInEventScene())
         {
             m_EventCouponUpCost.Clear();
-            m_EventCouponUpCost.AddRange(GameDataUtils.m_ProductionData.Take(GameDataUtils.LineCount).Select(line => (line.m_CouponUpCount * 30) + 60));
+            m_EventCouponUpCost.AddRange(GameDataUtils.m_ProductionData.Take(GameDataUtils.LineCount).Select(line => FirstEventUpgradePrice + (line.m_CouponUpCount * EventUpgradePriceStep)));
         }
         else
         {
-            m_CouponUpCost = GameDataUtils.m_AllCouponUpCount * 10;
+            m_CouponUpCost = GameDataUtils.m_AllCouponUpCount * CouponsPerTier;
             m_CouponProfit = GameDataUtils.GetCouponProfit();
         }
     }

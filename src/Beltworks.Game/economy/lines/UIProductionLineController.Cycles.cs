@@ -55,11 +55,7 @@ public sealed partial class UIProductionLineController
         line.m_CurrentOutTime = line.m_StartOutTime;
         if (line.m_IsClickIng)
         {
-            line.m_IsClickIng = false;
-            if (NotOpenedSkipButton && copyCellData.Count == LineCount)
-            {
-                copyCellData[line.m_ProductionID] = line;
-            }
+            SetManualCycle(line.m_ProductionID, isRunning: false);
         }
 
         Controller.ADDMony(PayoutOf(line));

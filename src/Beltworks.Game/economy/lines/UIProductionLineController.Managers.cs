@@ -45,7 +45,7 @@ public sealed partial class UIProductionLineController
 
     public void DisPlayAllManagersIcon()
     {
-        Controller.m_WaitManagersID = -1;
+        Controller.m_WaitManagersID = GameController.NoManager;
         UpdateProductionCellData();
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class UIProductionLineController
         line.m_CouponPrifit = GetEventCouponProfit(id);
         line.m_CouponUpCount++;
 
-        var progress = _eventOptionDataList[Controller.GainEventDataSceneIndex(NoEventScene)];
+        var progress = Controller.EventEntry(CurrentEventScene);
         progress.ProductionLineCouponCount[id] = line.m_CouponPrifit;
         progress.AddCouponCount[id] = line.m_CouponUpCount;
     }

@@ -20,12 +20,14 @@ public sealed class BuyModeButton : Component
         OpenExpandByMax = true;
         InitExpandButton();
         Node.OnTap("ExpandButton", EXPandByOnClick, Sounds.BuyMode);
-        EventBus.AddKeyEventListener(EventKeys.InitExpandButton, (_, _) => InitExpandButton());
-        EventBus.AddKeyEventListener(EventKeys.UnlockExpandType, (_, _) => Draw());
-        EventBus.AddKeyEventListener(EventKeys.PlayExpandButtonAnimation, (_, _) => PlayExpandButtonAnimation());
+        EventBus.AddKeyEventListener(EventKeys.InitExpandButton, InitExpandButton);
+        EventBus.AddKeyEventListener(EventKeys.UnlockExpandType, UnlockExpandType);
+        EventBus.AddKeyEventListener(EventKeys.PlayExpandButtonAnimation, PlayExpandButtonAnimation);
     }
 
     private void InitExpandButton() => Choose(0);
+
+    private void UnlockExpandType() => Draw();
 
     private void EXPandByOnClick()
     {

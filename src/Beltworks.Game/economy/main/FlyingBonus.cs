@@ -1,3 +1,4 @@
+using static Beltworks.Game.BonusKind;
 using static Beltworks.Game.GameDataUtils;
 
 namespace Beltworks.Game;
@@ -8,12 +9,8 @@ public sealed class FlyingBonus : Component
     private const string ClearKey = "ClearBuff";
     private const float RetryTime = 0.1f;
     private const float WidestOffset = 260;
-    private const int Money = 0;
-    private const int BigMoney = 1;
-    private const int GoldBars = 2;
-    private const int Angels = 3;
 
-    /// <summary>The stems of the design events, by reward type.</summary>
+    /// <summary>The stems of the design events, by <see cref="BonusKind"/>.</summary>
     private static readonly string[] EventStems = ["RandomEvent", "RandomEventX5", "RandomEventGold", "RandomEventStock"];
 
     private ClipPlayer _flight = null!;
@@ -29,15 +26,7 @@ public sealed class FlyingBonus : Component
         _flight = Node.Find<ClipPlayer>("random_umbrella");
         _target = _flight.Node.Find("aircraft_01");
         Controller.AddEventTrigger(_target, PointerEventKind.Press, _ => OnWelfareButtonClick());
-        EventBus.AddKeyEventListener(EventKeys.WelfareBuffAppear, (_, _) => WelfareBuffAppear());
-    }
-
-    private static void ReportBeforeFirstClaim(string key)
-    {
-        if (m_TotalClaims <= 0)
-        {
-            Report(key);
-        }
+        EventBus.AddKeyEventListener(EventKeys.WelfareBuffAppear, WelfareBuffAppear);
     }
 
     private static void Pay(SpareTriggerRandomBuff bonus, Vector2 from)
@@ -119,7 +108,7 @@ public sealed class FlyingBonus : Component
         EndFlight();
         PlaySound(Sounds.GetItem);
         Controller.m_CurrentClickBonusCount++;
-        if (bonus.Recover == "Special")
+        if (bonus.Recover == SpareTriggerRandomBuff.Boosted)
         {
             Controller.m_MapRoot.currentRecoverRandomBuffRemainTimes[bonus.RecoverID]--;
         }

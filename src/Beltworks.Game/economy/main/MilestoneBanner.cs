@@ -16,10 +16,10 @@ public sealed class MilestoneBanner : Component
         EventBus.AddKeyEventListener(EventKeys.OutQuestCompleteTips, OutQuestCompleteTips);
     }
 
-    private void OutQuestCompleteTips(string key, CEventObj? payload)
+    private void OutQuestCompleteTips(CEventObj payload)
     {
         // The sender may reuse its payload, so what has to wait is copied out of it.
-        var reward = payload!.QuestRewardType != 0 ? "Profit" : "Speed";
+        var reward = payload.QuestRewardType == LineQuestData.SpeedReward ? "Speed" : "Profit";
         _waiting = new(Controller.m_ProductionIcon[payload.ProductionID + 1], $"{reward} <color=#0CFF00>x{payload.QuestRewardPorftis}</color>", payload.QuestTipID + 1);
         if (_shown is null)
         {

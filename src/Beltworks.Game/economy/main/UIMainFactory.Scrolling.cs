@@ -14,6 +14,12 @@ public sealed partial class UIMainFactory
     private static int FirstLineBelowCouponTier() =>
         Math.Max(0, GameDataUtils.m_ProductionData.FindIndex(cell => cell.IsLine && (!cell.m_IsCouponUp || cell.m_CouponUpCount != GameDataUtils.m_AllCouponUpCount)));
 
+    private void ContentDoToSkip() => JumpToCell(GameDataUtils.LineCount);
+
+    private void ContentDoToCouponUp() => JumpToCell(FirstLineBelowCouponTier());
+
+    private void ResetContentPos() => JumpToCell(0);
+
     /// <summary>Brings a line, or the first offer, to the top, or as near to it as the end of the list allows.</summary>
     private void JumpToCell(int index)
     {

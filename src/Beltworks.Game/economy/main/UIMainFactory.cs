@@ -27,10 +27,10 @@ public sealed partial class UIMainFactory : BaseView
     {
         m_UserInfoNavigation = Node.Find<UIUserInfoNavigation>("UserInfoNavigation");
         P_ProductionController = Node.Find<UIProductionLineController>("ProductionLineNavigation/Scroll View");
-        EventBus.AddKeyEventListener(EventKeys.ShowOrHideBuffWarning, (_, payload) => Node.Find("Warning").SetActive(payload!.iShow));
-        EventBus.AddKeyEventListener(EventKeys.ContentDoToSkip, (_, _) => JumpToCell(GameDataUtils.LineCount));
-        EventBus.AddKeyEventListener(EventKeys.ContentDoToCouponUp, (_, _) => JumpToCell(FirstLineBelowCouponTier()));
-        EventBus.AddEventListener(EventKeys.ResetContentPos, (_, _) => JumpToCell(0));
+        EventBus.AddKeyEventListener(EventKeys.ShowOrHideBuffWarning, ShowOrHideBuffWarning);
+        EventBus.AddKeyEventListener(EventKeys.ContentDoToSkip, ContentDoToSkip);
+        EventBus.AddKeyEventListener(EventKeys.ContentDoToCouponUp, ContentDoToCouponUp);
+        EventBus.AddEventListener(EventKeys.ResetContentPos, ResetContentPos);
     }
 
     protected override void OnStart()
@@ -50,4 +50,6 @@ public sealed partial class UIMainFactory : BaseView
     }
 
     private static Node Preload(string name) => WindowSwitch.instance.GetUIFormPerfabPool(name, Templates.Folder + name)!;
+
+    private void ShowOrHideBuffWarning(CEventObj payload) => Node.Find("Warning").SetActive(payload.iShow);
 }

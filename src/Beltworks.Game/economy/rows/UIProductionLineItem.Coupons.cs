@@ -5,28 +5,6 @@ namespace Beltworks.Game;
 // Raising a line's profit for coupons, or for gold bars on an event map.
 public sealed partial class UIProductionLineItem
 {
-    private static bool TryPayForCouponUp(int line, bool isCouponUp)
-    {
-        var price = isCouponUp ? Controller.m_CouponUpCost : Controller.m_EventCouponUpCost[line];
-        if (!(isCouponUp ? Controller.EnoughCoupon(price) : Controller.EnoughBrick(price)))
-        {
-            Raise(EventKeys.PlayGoldItemAniamtion);
-            Controller.ShowBullionTipWindown(gold: !isCouponUp);
-            return false;
-        }
-
-        if (isCouponUp)
-        {
-            Controller.RemoveCoupon(price);
-        }
-        else
-        {
-            Controller.RemoveBrick(price);
-        }
-
-        return true;
-    }
-
     private void CouponUpClick() => CouponUpBody(LineId, isCouponUp: true);
 
     private void BrickUpClick()
@@ -38,8 +16,10 @@ public sealed partial class UIProductionLineItem
     /// <summary>Takes the line's id, because a list that is still gliding may rebind the row while the player confirms.</summary>
     private void CouponUpBody(int line, bool isCouponUp)
     {
-        if (!TryPayForCouponUp(line, isCouponUp))
+        var isPaid = isCouponUp ? Controller.TryPayCoupons(Controller.m_CouponUpCost) : Controller.TryPayBricks(Controller.m_EventCouponUpCost[line]);
+        if (!isPaid)
         {
+            Raise(EventKeys.PlayGoldItemAniamtion);
             return;
         }
 

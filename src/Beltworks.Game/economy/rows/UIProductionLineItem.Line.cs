@@ -15,7 +15,7 @@ public sealed partial class UIProductionLineItem
         switch (line)
         {
             case DoubleCashLine:
-                Reveal(ref NotOpenedDoubleCashButton, UIMenuNavigation.CashTab, EventKeys.UpdateMenuItemShowOrHide);
+                Reveal(ref NotOpenedDoubleCashButton, UIMenuNavigation.CashLock, EventKeys.UpdateMenuItemShowOrHide);
                 break;
             case CashExpressLine:
                 Reveal(ref NotOpenedCashExpressButton, (int)BoostId.CashExpress);
@@ -63,21 +63,12 @@ public sealed partial class UIProductionLineItem
 
     private void TriggerOnUp()
     {
-        var line = CurrentData;
-        if (!CanStartCycle(line))
+        if (CanStartCycle(CurrentData))
         {
-            return;
+            PlaySound(Sounds.Produce);
+            SetManualCycle(LineId, isRunning: true);
+            _workshop.BumpIcon();
         }
-
-        PlaySound(Sounds.Produce);
-        line.m_IsClickIng = true;
-        m_ProductionData[LineId] = line;
-        if (NotOpenedSkipButton && copyCellData.Count == LineCount)
-        {
-            copyCellData[LineId] = line;
-        }
-
-        _workshop.BumpIcon();
     }
 
     private void MaskOnClick()

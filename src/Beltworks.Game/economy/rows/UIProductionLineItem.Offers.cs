@@ -9,12 +9,6 @@ public sealed partial class UIProductionLineItem
 
     private int FreeSkips => m_SkipFreeCount[m_Item.m_SkipID];
 
-    private static void PayOut(BigInteger amount, Vector2 from)
-    {
-        Controller.ADDMony(amount);
-        Controller.PlayMoneyAnim(from, new CEventObj { _Money = amount });
-    }
-
     private void DrawSkip()
     {
         var id = m_Item.m_SkipID;
@@ -53,7 +47,7 @@ public sealed partial class UIProductionLineItem
                 Report(offer.FreeEvent);
             }
 
-            PayOut(amount, from);
+            Controller.PayOut(amount, from);
             m_SkipFreeCount[m_Item.m_SkipID]--;
             Controller.RestoreSkipRedPointInfo(isUsed: true);
         }
@@ -63,7 +57,7 @@ public sealed partial class UIProductionLineItem
         }
         else if (Controller.TryPayBricks(offer.GoldPrice))
         {
-            PayOut(amount, from);
+            Controller.PayOut(amount, from);
             Report(offer.PaidEvent);
         }
 
@@ -81,13 +75,9 @@ public sealed partial class UIProductionLineItem
         Report(offer.PaidEvent);
         ShowAdvert(AdvertPlace.LineOffer, () =>
         {
-            PayOut(amount, from);
+            Controller.PayOut(amount, from);
             AdvertCooldown.Skip.Start();
-            if (m_TotalClaims <= 0)
-            {
-                Report("Reset_0_UseSkip30m");
-            }
-
+            ReportBeforeFirstClaim("Reset_0_UseSkip30m");
             Report("Skip30m_ADS", "2");
         });
     }

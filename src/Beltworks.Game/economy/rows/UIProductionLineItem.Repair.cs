@@ -7,7 +7,7 @@ public sealed partial class UIProductionLineItem
 {
     private void OnBrokenButtonClick()
     {
-        if (!currentClickTimes.ContainsKey(LineId) || !brokenProductLineDic.ContainsKey(LineId))
+        if (!IsLineBroken(LineId) || !brokenProductLineDic.ContainsKey(LineId))
         {
             Log.Error(MapRoot.UnknownBrokenLine);
             return;
@@ -23,10 +23,10 @@ public sealed partial class UIProductionLineItem
     private void FinishRepair()
     {
         Report("Error_Event_Complete");
-        PayOut(Controller.GetFutureProfitsBuff(ErrorRandomBuffJson.award), Node.WorldCenter);
+        Controller.PayOut(Controller.GetFutureProfitsBuff(ErrorRandomBuffJson.award), Node.WorldCenter);
         currentClickTimes.Remove(LineId);
         brokenProductLineDic.Remove(LineId);
-        m_ProductionData[LineId] = CurrentData with { isBroken = false };
+        Lines[LineId].isBroken = false;
         var timers = Controller.m_MapRoot;
         if (--timers.currentTriggerTimes <= 0)
         {

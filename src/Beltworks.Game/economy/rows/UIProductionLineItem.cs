@@ -49,7 +49,7 @@ public sealed partial class UIProductionLineItem : BaseCell<OptionData>
             _conveyor.Draw(line);
             _expand.Draw(line);
             _lock.Draw(line);
-            _coupon.Draw(line);
+            _coupon.UpdateCouponInfo(line);
         }
         else if (item.m_IsSkip)
         {
@@ -63,8 +63,8 @@ public sealed partial class UIProductionLineItem : BaseCell<OptionData>
     {
         base.OnReuse();
         _broken.StopEffects();
-        _burst.Stop();
-        _lock.Hide();
+        _burst.StopAnimation();
+        _lock.CloseMask();
         Controller.StopAnimation(_milestoneGlow, _milestoneGlow.Default.Name);
     }
 
@@ -122,12 +122,12 @@ public sealed partial class UIProductionLineItem : BaseCell<OptionData>
         }
 
         var line = CurrentData;
-        _burst.Refresh(keepsGlowing: !line.m_IsLock && (line.m_IsCouponUp || !line.IsRunning));
+        _burst.PlayMaskAnimation(keepsGlowing: !line.m_IsLock && (line.m_IsCouponUp || !line.IsRunning));
         _lock.Refresh(line, _burst);
         _workshop.Refresh(line, showsHint: CanStartCycle(line));
         _conveyor.Refresh(line);
         _expand.Refresh(line);
-        _coupon.Refresh(line, _burst.IsPlaying);
+        _coupon.HideCouponMaskInAnimation(line, _burst.IsPlaying);
         _broken.Refresh(line);
     }
 
@@ -147,7 +147,7 @@ public sealed partial class UIProductionLineItem : BaseCell<OptionData>
     {
         if (Shows(payload?.OptionData.m_ProductionID))
         {
-            _tip.Withdraw();
+            _tip.HidExpandTips();
         }
     }
 }

@@ -8,6 +8,8 @@ public sealed class SpareTriggerRandomBuff
 
     /// <summary>The row of the trigger table for a trigger offer, otherwise of the bonus table.</summary>
     public int ID;
+
+    /// <summary>A <see cref="BonusKind"/>.</summary>
     public int RewardType;
 
     /// <summary>The offer follows an unlock and was not drawn.</summary>

@@ -5,14 +5,14 @@ namespace Beltworks.Game;
 // Level milestones: each is rewarded once, the moment it is reached.
 public sealed partial class GameController
 {
-    private const int AllLinesMilestones = 0;
-    private const int SpeedReward = 0;
+    /// <summary>The id that stands for all lines together; their milestones come first in the lists.</summary>
+    private const int AllLines = -1;
 
     /// <summary>Completes the milestones that the payload's line has reached, then those of all lines together.</summary>
     public void NewCheckQuest(CEventObj payload)
     {
         var id = payload.OptionData.m_ProductionID;
-        CompleteMilestones(id + 1, payload.OptionData.m_ProductionLevel, milestone =>
+        CompleteMilestones(id, payload.OptionData.m_ProductionLevel, milestone =>
         {
             m_TotalCompleteQuest = AddCount(m_TotalCompleteQuest, 1);
             RewardLine(id, milestone);
@@ -23,16 +23,16 @@ public sealed partial class GameController
         CheckAllQuest();
     }
 
-    public void CheckAllQuest() => CompleteMilestones(AllLinesMilestones, GetProductionMinLevel(), milestone =>
+    public void CheckAllQuest() => CompleteMilestones(AllLines, GetProductionMinLevel(), milestone =>
     {
         RewardAllPorfits(milestone.m_RewardType, milestone.m_RewardProfit);
-        Raise(EventKeys.OutQuestCompleteTips, RewardOf(milestone));
+        Raise(EventKeys.OutQuestCompleteTips, RewardOf(AllLines, milestone));
         Raise(EventKeys.ALLProductionPorfitsUP);
     });
 
     public void RewardAllPorfits(int rewardTpye, BigInteger rewardPorfits)
     {
-        if (rewardTpye == SpeedReward)
+        if (rewardTpye == LineQuestData.SpeedReward)
         {
             Raise(EventKeys.ALLProductionSpeedUP);
         }
@@ -42,16 +42,16 @@ public sealed partial class GameController
         }
     }
 
-    private static void CompleteMilestones(int list, int level, Action<LineQuestData> reward)
+    private static void CompleteMilestones(int line, int level, Action<LineQuestData> reward)
     {
-        var milestones = m_QuestData[list].m_LineQuestData;
+        var milestones = m_QuestData[line + 1].m_LineQuestData;
         for (var i = 0; i < milestones.Count && milestones[i].m_UnLockLevel <= level; i++)
         {
             if (!milestones[i].m_IsUnLock)
             {
                 milestones[i] = milestones[i] with { m_IsUnLock = true };
                 var (page, place) = Math.DivRem(i, DBManager.MilestonesPerPage);
-                m_QuestViewData[list].m_QuestData[page].m_LineQuestData[place] = milestones[i];
+                m_QuestViewData[line + 1].m_QuestData[page].m_LineQuestData[place] = milestones[i];
                 m_IsCompleteQuest = AddCount(m_IsCompleteQuest, 1);
                 reward(milestones[i]);
             }
@@ -60,9 +60,9 @@ public sealed partial class GameController
 
     private static void RewardLine(int id, LineQuestData milestone)
     {
-        var reward = RewardOf(milestone);
-        (reward.QuestTipID, reward.OptionData) = (id, m_ProductionData[milestone.m_RewardLine]);
-        if (milestone.m_RewardType == SpeedReward)
+        var reward = RewardOf(id, milestone);
+        reward.OptionData = m_ProductionData[milestone.m_RewardLine];
+        if (milestone.m_RewardType == LineQuestData.SpeedReward)
         {
             Raise(EventKeys.ProductionSpeedUp, reward);
         }
@@ -76,6 +76,6 @@ public sealed partial class GameController
         Raise(EventKeys.OutQuestCompleteTips, reward);
     }
 
-    private static CEventObj RewardOf(LineQuestData milestone) =>
-        new() { ProductionID = milestone.m_RewardLine, QuestRewardType = milestone.m_RewardType, QuestRewardPorftis = milestone.m_RewardProfit };
+    private static CEventObj RewardOf(int line, LineQuestData milestone) =>
+        new() { QuestTipID = line, ProductionID = milestone.m_RewardLine, QuestRewardType = milestone.m_RewardType, QuestRewardPorftis = milestone.m_RewardProfit };
 }

@@ -8,8 +8,8 @@ public static class RandomBonusTemplate
     [Template(UIRandomBuffPanel.ScreenName)]
     public static Node Build(Theme theme)
     {
-        var money = GameDataUtils.randomBuffList[UIRandomBuffPanel.Money];
-        var angels = GameDataUtils.randomBuffList[UIRandomBuffPanel.Angels];
+        var money = GameDataUtils.randomBuffList[BonusKind.BigMoney];
+        var angels = GameDataUtils.randomBuffList[BonusKind.Angels];
         return Popup("UIRandomBuffPanel_ani",
             Panel("Mask", 880, 1000,
                 Face("RewardMoney", "money-pile", "A sack of cash, out of the blue!",

@@ -1,15 +1,11 @@
+using static Beltworks.Game.BonusKind;
+
 namespace Beltworks.Game;
 
 /// <summary>The pop-up of a caught bonus: money, gold bars or a larger prestige claim, for an advert or for gold bars.</summary>
 public sealed class UIRandomBuffPanel : PopupScreen
 {
     public const string ScreenName = "UIRandomBuffPanel";
-
-    // The kinds of bonus, which are also their rows in the random-bonus table.
-    public const int PlainMoney = 0;
-    public const int Money = 1;
-    public const int GoldBars = 2;
-    public const int Angels = 3;
 
     private const float ConsolationShare = 0.05f;
 
@@ -34,7 +30,7 @@ public sealed class UIRandomBuffPanel : PopupScreen
             (fiveMutilMoney, fiveMutilMoney1) = (ProfitOf(Row.RewardValue), ProfitOf(Row.RewardValue1));
             face.Find<Text>("PorfitBackGroup/GetMonyText").Value = rewardTypeID switch
             {
-                Money => AmountText(fiveMutilMoney),
+                BigMoney => AmountText(fiveMutilMoney),
                 GoldBars => $"X {Row.RewardValue}",
                 _ => $"Angel+ {AmountText(Controller.ClaimRaisedBy(Row.RewardValue))}",
             };
@@ -76,9 +72,9 @@ public sealed class UIRandomBuffPanel : PopupScreen
 
     protected override void OnCreate()
     {
-        (_faces[Money], _faces[GoldBars], _faces[Angels]) = (Node.Find("Mask/RewardMoney"), Node.Find("Mask/RewardBrick"), Node.Find("Mask/RewardAngel"));
-        _faces[Money].OnTap("MoneyButton", OnRandomPanelMoneyClick);
-        _faces[Money].OnTap("BrickButton", OnRandomPanelBrickClick);
+        (_faces[BigMoney], _faces[GoldBars], _faces[Angels]) = (Node.Find("Mask/RewardMoney"), Node.Find("Mask/RewardBrick"), Node.Find("Mask/RewardAngel"));
+        _faces[BigMoney].OnTap("MoneyButton", OnRandomPanelMoneyClick);
+        _faces[BigMoney].OnTap("BrickButton", OnRandomPanelBrickClick);
         _faces[GoldBars].OnTap("BrickButton", OnRandomPanelBullionClick);
         _faces[Angels].OnTap("MoneyButton", OnAngelADSButtonClick);
         _faces[Angels].OnTap("BrickButton", OnAngelBullionButtonClick);
@@ -122,9 +118,9 @@ public sealed class UIRandomBuffPanel : PopupScreen
     {
         switch (rewardTypeID)
         {
-            case Money:
+            case BigMoney:
                 Report("RandomEventX5_Close", Controller.HasSDKVedio());
-                Controller.PayBonusMoney(ProfitOf(GameDataUtils.randomBuffList[PlainMoney].RewardValue), Vector2.Zero);
+                Controller.PayBonusMoney(ProfitOf(GameDataUtils.randomBuffList[Money].RewardValue), Vector2.Zero);
                 break;
             case GoldBars:
                 Report("RandomEventGold_Close", Controller.HasSDKVedio());

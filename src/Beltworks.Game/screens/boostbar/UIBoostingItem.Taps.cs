@@ -34,7 +34,7 @@ public sealed partial class UIBoostingItem
                 Controller.OpenCashExpress(true, 0);
                 break;
             case BoostId.CashExpress:
-                Controller.OpenCashExpress(false, Controller.GetFutureProfits(SkipType.ThreeHour));
+                Controller.OpenCashExpress(false, Controller.GetFutureProfits(SkipType.ThreeHours));
                 UpdateCashExpressCount();
                 break;
             case BoostId.SpeedUp:

@@ -97,10 +97,7 @@ public abstract class TimedBoostPanel(string buffKey, string eventPrefix, string
         AddPeriod();
         ShowRemaining();
         Node.Find<ParticleEmitter>("BackGroup/Burst").Play();
-        if (GameDataUtils.m_TotalClaims <= 0)
-        {
-            Report(FirstRunEvent);
-        }
+        ReportBeforeFirstClaim(FirstRunEvent);
     }
 
     private void FillAmountAnimation()

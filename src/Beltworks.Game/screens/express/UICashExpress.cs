@@ -78,13 +78,8 @@ public sealed class UICashExpress : PopupScreen
         Close();
     }
 
-    public void CheckCashUsedInfor(BigInteger reward)
-    {
-        if (GameDataUtils.m_TotalClaims <= 0)
-        {
-            Report($"Reset_0_UseCashExpress_{Array.Find(RewardBands, band => reward < band.Below).Name ?? "20b+"}");
-        }
-    }
+    public void CheckCashUsedInfor(BigInteger reward) =>
+        ReportBeforeFirstClaim($"Reset_0_UseCashExpress_{Array.Find(RewardBands, band => reward < band.Below).Name ?? "20b+"}");
 
     protected override void OnCreate()
     {

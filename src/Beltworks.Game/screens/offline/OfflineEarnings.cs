@@ -23,8 +23,7 @@ public sealed class OfflineEarnings(PopupScreen screen, BigInteger amount)
 
         var due = amount * (factor - _paidFactor);
         _paidFactor = factor;
-        _map.ADDMony(due);
-        _map.PlayMoneyAnim(Vector2.Zero, new CEventObj { _Money = due });
+        _map.PayOut(due, Vector2.Zero);
         if (wasUnclaimed)
         {
             screen.Close();

@@ -42,30 +42,91 @@ public sealed class MainFactoryTests
         Assert.False(game.CanTap(game.Find(Reward)));
     }
 
+    [Theory]
+    [InlineData(false, "Product_10")]
+    [InlineData(true, "Product_0")]
+    public void TheBannerLeadsToTheMilestonesOfItsLineOrOfAllLines(bool isAllLines, string title)
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        var milestones = m_QuestData[isAllLines ? 0 : LineCount].m_LineQuestData;
+        milestones[0] = milestones[0] with { m_IsUnLock = false };
+        game.Tap(game.Line(LineCount - 1).ExpandButton);
+        game.Wait(1);
+        game.Tap("UIMainFactory/QuestCompleteTips/BackGroup");
+        Assert.Equal(Shorthand.Localize(title), game.TextAt($"{UIQuestViewPanel.ScreenName}/BackGroup/Banner/BannerText"));
+    }
+
+    [Fact]
+    public void TheCouponSwitchJumpsToTheFirstLineBelowTheTier()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        for (var line = 0; line < 6; line++)
+        {
+            Shorthand.Raise(EventKeys.CouponUp, new CEventObj { OptionData = m_ProductionData[line] });
+        }
+
+        game.TapBoost(BoostId.CouponUp);
+        game.Wait(1);
+        var offered = game.ProductionList.All<UIProductionLineItem>().Where(row => row.IsRunning && game.CanTap(new ProductionRow(row.Node).CouponButton));
+        Assert.Equal([6, 7, 8], offered.Select(row => row.dataIndex).Order());
+    }
+
     [Fact]
     public void BonusesFlyOneAtATimeAndOnlyACaughtOnePays()
     {
         using var game = HeadlessGame.Start(Saves.LateGame);
         var gold = m_CurrentBrick;
-        game.SendBonus(new SpareTriggerRandomBuff { RewardType = 2 });
-        game.SendBonus(new SpareTriggerRandomBuff { RewardType = 2 });
+        game.SendBonus(new SpareTriggerRandomBuff { RewardType = BonusKind.GoldBars });
+        game.SendBonus(new SpareTriggerRandomBuff { RewardType = BonusKind.GoldBars });
         game.Wait(14);
         Assert.Equal(gold, m_CurrentBrick);
         game.Tap(game.FlyingBonus);
         game.Wait(1);
-        Assert.Equal(gold + (int)randomBuffList[2].RewardValue, m_CurrentBrick);
+        Assert.Equal(gold + (int)randomBuffList[BonusKind.GoldBars].RewardValue, m_CurrentBrick);
         Assert.False(game.FlyingBonus.IsShown);
         Assert.Empty(game.Controller.m_MapRoot.triggerBuffIndexList);
     }
 
-    [Fact]
-    public void AMoneyBonusIsNotCountedAsEarnings()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMoneyBonusPaysTheSecondsOfItsRowAndIsNotCountedAsEarnings(bool followsAnUnlock)
     {
         using var game = HeadlessGame.Start(Saves.LateGame);
+        triggerRandomBuffList = [new() { ID = 7, Bonus_value = 40 }, new() { ID = 0, Bonus_value = 1234 }];
         var lead = m_CurrentMoney - m_LifetimeEarnings;
-        game.SendBonus(new SpareTriggerRandomBuff());
+        Catch(game, new SpareTriggerRandomBuff { Trigger_reset = followsAnUnlock });
+        var seconds = followsAnUnlock ? 1234 : (long)randomBuffList[BonusKind.Money].RewardValue;
+        Assert.Equal(lead + game.Controller.GetFutureProfitsBuff(seconds), m_CurrentMoney - m_LifetimeEarnings);
+    }
+
+    [Fact]
+    public void AnAngelBonusWaitsForItsClaimsAndThenRaisesTheNextClaimForGood()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        game.SendBonus(new SpareTriggerRandomBuff { RewardType = BonusKind.Angels, ResetTimes = m_TotalClaims + 1 });
+        Assert.Empty(game.Controller.m_MapRoot.triggerBuffIndexList);
+
+        var before = game.Controller.m_AfterClaimAngel;
+        Catch(game, new SpareTriggerRandomBuff { RewardType = BonusKind.Angels, ResetTimes = m_TotalClaims });
+        game.Relaunch();
+        Assert.Equal(1 + randomBuffList[BonusKind.Angels].RewardValue, (double)game.Controller.m_AfterClaimAngel / (double)before, 0.002);
+    }
+
+    [Fact]
+    public void ABoostedBonusUsesUpItsAllowanceAndOpensItsPopUp()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        const int Kind = BonusKind.BigMoney;
+        Catch(game, new SpareTriggerRandomBuff { RewardType = Kind, Windows = 1, Recover = SpareTriggerRandomBuff.Boosted, RecoverID = Kind });
+        Assert.Equal(UIRandomBuffPanel.ScreenName, game.TopScreen);
+        Assert.Equal(randomBuffRemainTimes[Kind] - 1, game.Controller.m_MapRoot.currentRecoverRandomBuffRemainTimes[Kind]);
+    }
+
+    private static void Catch(HeadlessGame game, SpareTriggerRandomBuff bonus)
+    {
+        game.SendBonus(bonus);
         game.Wait(4);
         game.Tap(game.FlyingBonus);
-        Assert.Equal(lead + game.Controller.GetFutureProfitsBuff((long)randomBuffList[0].RewardValue), m_CurrentMoney - m_LifetimeEarnings);
     }
 }

@@ -60,6 +60,36 @@ public sealed class LineRowTests
         Assert.True(game.CanTap(game.Cell(HeadlessGame.CostOffCell).OfferButton));
     }
 
+    [Fact]
+    public void EachRatingMarkAsksOnceAtThePurchaseThatReachesIt()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        isGuideScoreEvaluate = false;
+        guideScoreData =
+        [
+            new() { ClaimsIndex = 1, ProductionLineID = 0, productionLineLevel = 1 },
+            new() { ProductionLineID = 0, productionLineLevel = m_ProductionData[0].m_ProductionLevel + 2 },
+            new() { ProductionLineID = 6, productionLineLevel = 1 },
+            new() { ProductionLineID = 6, productionLineLevel = 2 },
+        ];
+        m_CurrentMoney = HeadlessGame.Amount(15);
+        Assert.Equal([false, true, false], [Asks(game.Line(0).ExpandButton), Asks(game.Line(0).ExpandButton), Asks(game.Line(0).ExpandButton)]);
+        Assert.True(Asks(game.Line(6).UnlockButton));
+
+        isGuideScoreEvaluate = true;
+        Assert.False(Asks(game.Line(6).ExpandButton));
+
+        bool Asks(Node button)
+        {
+            game.Tap(button);
+            game.Wait(1);
+            var asks = game.TopScreen == UIGuidedScore.ScreenName;
+            game.Controller.ClosePanelWithAnim();
+            game.Settle();
+            return asks;
+        }
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(3, false)]
@@ -118,7 +148,7 @@ public sealed class LineRowTests
             game.Tap(game.Line(line).CouponButton);
         }
 
-        Assert.Equal(2, m_CurrentCoupon);
+        Assert.Equal((2, Shorthand.Localize("NotEnoughCoin")), (m_CurrentCoupon, game.Controller.m_Pm.Node.Find<Text>($"{TipWindowTemplate.Name}/Image/Text").Value));
         Assert.Equal(price * 777 / 100, m_ProductionData[0].m_CurrentPrice);
         Assert.False(m_ProductionData[1].m_IsCouponUp || game.Line(0).CouponButton.IsShown || game.Line(9).CouponButton.IsShown);
     }

@@ -38,6 +38,31 @@ public sealed class OfferCellTests
     }
 
     [Fact]
+    public void TheSkipButtonsPointLightsForATicketOrAnEndedCoolDownAndALookPutsItOut()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        game.Controller.m_MapRoot.AddBuff(BuffKeys.SkipCD);
+        game.Controller.m_MapRoot.AddBuff(BuffKeys.CostOffCD);
+        game.Relaunch();
+        Assert.False(IsLit());
+
+        Rewards.Grant(RewardKind.OneDaySkip, 2);
+        Assert.True(IsLit());
+        game.Relaunch();
+        Assert.True(IsLit());
+        game.Tap(game.Cell(HeadlessGame.FirstSkipCell + 1).OfferButton);
+        Assert.False(IsLit());
+
+        PlainLine.LeaveSeconds(BuffKeys.SkipCD, 1);
+        game.Wait(2);
+        Assert.True(IsLit());
+        game.TapBoost(BoostId.Skip);
+        Assert.False(IsLit());
+
+        bool IsLit() => game.Boost(BoostId.Skip).Node.Find("Point").ActiveSelf;
+    }
+
+    [Fact]
     public void CostOffHalvesPricesAndShowsItsBanner()
     {
         using var game = HeadlessGame.Start(Saves.MidGame);

@@ -24,7 +24,7 @@ internal static class BoostShots
     public static void ExpressUse(HeadlessGame game)
     {
         GameDataUtils.m_CashExpressCount += 3;
-        Show(game, () => game.Controller.OpenCashExpress(isShop: false, game.Controller.GetFutureProfits(SkipType.ThreeHour)));
+        Show(game, () => game.Controller.OpenCashExpress(isShop: false, game.Controller.GetFutureProfits(SkipType.ThreeHours)));
     }
 
     [Shot("boost-express-result")]
@@ -41,13 +41,13 @@ internal static class BoostShots
     public static void Income(HeadlessGame game) => Show(game, game.Controller.OpenIncomeBoostPanel);
 
     [Shot("bonus-money")]
-    public static void MoneyBonus(HeadlessGame game) => Bonus(game, UIRandomBuffPanel.Money);
+    public static void MoneyBonus(HeadlessGame game) => Bonus(game, BonusKind.BigMoney);
 
     [Shot("bonus-gold")]
-    public static void GoldBonus(HeadlessGame game) => Bonus(game, UIRandomBuffPanel.GoldBars);
+    public static void GoldBonus(HeadlessGame game) => Bonus(game, BonusKind.GoldBars);
 
     [Shot("bonus-angels", Save = nameof(Saves.LateGame))]
-    public static void AngelBonus(HeadlessGame game) => Bonus(game, UIRandomBuffPanel.Angels);
+    public static void AngelBonus(HeadlessGame game) => Bonus(game, BonusKind.Angels);
 
     [Shot("wheel-free", Maps = [0, 1, 2])]
     public static void FreeWheel(HeadlessGame game) => Show(game, game.Controller.OpenTurnTablePanel);

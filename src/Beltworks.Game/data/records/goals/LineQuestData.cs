@@ -3,12 +3,14 @@ namespace Beltworks.Game;
 /// <summary>A level milestone and its reward.</summary>
 public struct LineQuestData()
 {
+    public const int SpeedReward = 0;
+
     public int m_ID;
     public int m_RealID;
     public int m_UnLockLevel;
     public bool m_IsUnLock;
 
-    /// <summary>0 speeds the line up; anything else multiplies its income.</summary>
+    /// <summary>Anything but <see cref="SpeedReward"/> multiplies the line's income.</summary>
     public int m_RewardType;
 
     public string m_RewardMul = "";

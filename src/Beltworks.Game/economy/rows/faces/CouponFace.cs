@@ -7,14 +7,14 @@ internal sealed class CouponFace(Node row)
     private readonly Node _offer = row.Find("CouponProfitsMask");
     private readonly Node? _goldButton = row.TryFind("BackGroup/BrickUpButton");
 
-    public void Draw(in OptionData line)
+    public void UpdateCouponInfo(in OptionData line)
     {
         _badge.Find<Text>("Factor/Text").Value = Controller.m_ProductionCouponProfits[line.m_ProductionID];
         _offer.Find<Text>("CouponUpButton/Caption").Value = $"Add Profit x{AmountText(Controller.m_CouponProfit)}";
         _offer.Find<Text>("CouponUpButton/Cost/Text").Value = $"{Controller.m_CouponUpCost}";
     }
 
-    public void Refresh(in OptionData line, bool isBursting)
+    public void HideCouponMaskInAnimation(in OptionData line, bool isBursting)
     {
         var isOpen = !line.m_IsLock && !isBursting;
         _badge.SetShown(isOpen && line.m_IsCouponUp);

@@ -24,8 +24,10 @@ internal sealed class ExpandFace(Node button)
     {
         var isAffordable = Controller.EnoughMoney(line.m_CurrentCost);
         button.SetShown(!line.m_IsLock);
-        Image.Sprite = isAffordable && !line.isBroken && line.m_ExpandByLevel != 0 ? RowLook.Of(line).Button : Slab.Grey;
+        ChangeColor(line, isOn: isAffordable && !line.isBroken);
         var isNewcomer = CapitalScene == 0 && m_TotalClaims < 1 && !IsinGuidance;
         _glow.SetActive(isNewcomer && !line.m_IsLock && isAffordable && line.m_ProductionID == _hintedLine && line.m_ProductionLevel < HintedLevel);
     }
+
+    private void ChangeColor(in OptionData line, bool isOn) => Image.Sprite = isOn && line.m_ExpandByLevel != 0 ? RowLook.Of(line).Button : Slab.Grey;
 }

@@ -21,12 +21,7 @@ internal sealed class LockFace(Node cover)
         Button.Node.SetShown(line.m_IsLock);
         if (line.m_IsLock)
         {
-            var isAffordable = Controller.EnoughMoney(line.m_CurrentCost);
-            cover.SetShown(true);
-            cover.Alpha = 1;
-            _light.SetShown(isAffordable);
-            Button.Sprite = isAffordable ? Slab.Amber : Controller.productLockButtonSprite;
-            _padlock.Sprite = isAffordable ? _brightPadlock : Controller.productLockSprite;
+            OpenUnLockMask(Controller.EnoughMoney(line.m_CurrentCost));
         }
         else if (burst.IsPlaying)
         {
@@ -34,9 +29,18 @@ internal sealed class LockFace(Node cover)
         }
         else
         {
-            Hide();
+            CloseMask();
         }
     }
 
-    public void Hide() => cover.SetShown(false);
+    public void CloseMask() => cover.SetShown(false);
+
+    private void OpenUnLockMask(bool isAffordable)
+    {
+        cover.SetShown(true);
+        cover.Alpha = 1;
+        _light.SetShown(isAffordable);
+        Button.Sprite = isAffordable ? Slab.Amber : Controller.productLockButtonSprite;
+        _padlock.Sprite = isAffordable ? _brightPadlock : Controller.productLockSprite;
+    }
 }

@@ -39,11 +39,11 @@ internal sealed class MilestoneTip(Node bubble)
     {
         if (_line != NoLine && (!cell.IsLine || cell.m_ProductionID != _line))
         {
-            Withdraw();
+            HidExpandTips();
         }
     }
 
-    public void Withdraw()
+    public void HidExpandTips()
     {
         Scheduler.UnSchedule(CloseKey);
         Scheduler.UnSchedule(HideKey);
@@ -54,6 +54,6 @@ internal sealed class MilestoneTip(Node bubble)
     private void CloseExpandTips()
     {
         Controller.PlayBackwardAnimation(_clip, _clip.Default.Name);
-        Scheduler.Schedule(Withdraw, _clip.Default.Length, HideKey);
+        Scheduler.Schedule(HidExpandTips, _clip.Default.Length, HideKey);
     }
 }

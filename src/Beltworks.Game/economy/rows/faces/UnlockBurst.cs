@@ -21,9 +21,9 @@ internal sealed class UnlockBurst(Node line)
         PlaySound(Sounds.Build);
     }
 
-    public void Refresh(bool keepsGlowing) => _glitter.SetActive(HasPlayed && keepsGlowing);
+    public void PlayMaskAnimation(bool keepsGlowing) => _glitter.SetActive(HasPlayed && keepsGlowing);
 
-    public void Stop()
+    public void StopAnimation()
     {
         _flash.Node.SetActive(false);
         _glitter.SetActive(false);

@@ -39,18 +39,23 @@ internal sealed class WorkshopFace(Node card)
         _hint.SetShown(showsHint && (Controller.IsMainScreenOnTop || !GameDataUtils.IsinGuidance));
         var isBlur = line.m_IsAuto && line.m_IsSpeedMax;
         _cycle.Value = isBlur ? 1 : line.IsRunning ? 1 - (line.m_CurrentOutTime / line.m_StartOutTime) : 0;
-        _stripes.Node.Alpha = isBlur ? 1 : 0;
-        _stripes.Material!.SetFloat(RowMaterials.StripeSpeed, line.isBroken ? 0 : StripeSpeed);
+        SwitchIsSpeedMax(isBlur, line.isBroken);
         _timeLeft.Value = Controller.m_ProductionHMS[line.m_ProductionID];
 
         // A new manager flies to a slot that moves with the list.
-        if (Controller.m_WaitManagersID >= 0)
+        if (Controller.m_WaitManagersID != GameController.NoManager)
         {
             DrawManagers(line);
         }
     }
 
     public void BumpIcon() => _iconPlate.Get<ClipPlayer>().Restart();
+
+    private void SwitchIsSpeedMax(bool isSpeedMax, bool isBroken)
+    {
+        _stripes.Node.Alpha = isSpeedMax ? 1 : 0;
+        _stripes.Material!.SetFloat(RowMaterials.StripeSpeed, isBroken ? 0 : StripeSpeed);
+    }
 
     private void DrawManagers(in OptionData line)
     {

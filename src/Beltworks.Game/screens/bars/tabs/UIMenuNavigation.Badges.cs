@@ -7,9 +7,11 @@ public sealed partial class UIMenuNavigation
 {
     public const string HintClip = "ReSetToClaimButton";
     public const string ArrivalClip = "ReSetToClaimButton_1";
-    private const int CashLock = 0;
-    private const int ResetLock = 1;
-    private const int MapLock = 2;
+
+    // The ids by which events name the tabs that start locked; they are not the tabs' places.
+    public const int CashLock = 0;
+    public const int ResetLock = 1;
+    public const int MapLock = 2;
 
     private Image doubleCashIcon = null!;
     private Sprite? doubleCashOriginSprite;

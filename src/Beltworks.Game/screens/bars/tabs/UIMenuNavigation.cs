@@ -120,11 +120,7 @@ public sealed partial class UIMenuNavigation : BaseView
             case ManagerTab:
                 Controller.InitRedPointData();
                 Controller.OpenManagersPanel(OpenPanelType.Open_NotDisable);
-                if (m_TotalClaims <= 0)
-                {
-                    Report("Reset_0_OpenManager");
-                }
-
+                ReportBeforeFirstClaim("Reset_0_OpenManager");
                 break;
             case UpgradeTab:
                 Controller.InitRedPointData();
