@@ -15,14 +15,17 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     public string TopScreen => Controller.TopScreen;
 
+    /// <summary>False during a launch and a map change.</summary>
+    public bool IsOnMap => Stage.Scenes.CurrentName.StartsWith("GameScreen", StringComparison.Ordinal) && !Controller.IsLeavingMap;
+
     /// <summary>The root of the top screen.</summary>
     public Node Top => Find(TopScreen);
 
     /// <summary>Launches a new player's game, or one from a save, and waits for the main screen.</summary>
-    public static HeadlessGame Start(Save? save = null, int map = 0, int seed = 1)
+    public static HeadlessGame Start(Save? save = null, int map = 0, int seed = 1, MemoryStore? store = null)
     {
         var values = save?.Values ?? [];
-        var game = new HeadlessGame(seed);
+        var game = new HeadlessGame(seed) { Store = store ?? new() };
         foreach (var (key, value) in values)
         {
             game.Store.Values[key] = value;
@@ -79,7 +82,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>Waits out a launch or a map change that has begun.</summary>
     public void WaitForMap()
     {
-        WaitUntil(() => Stage.Scenes.CurrentName.StartsWith("GameScreen", StringComparison.Ordinal) && !Controller.IsLeavingMap, LongestLoad);
+        WaitUntil(() => IsOnMap, LongestLoad);
         Step(2);
     }
 

@@ -20,7 +20,8 @@ public partial class HeadlessHost : IDisposable
 
     public Random Random { get; }
 
-    public MemoryStore Store { get; } = new();
+    /// <summary>The store of the next launch.</summary>
+    public MemoryStore Store { get; set; } = new();
 
     public RecordingSound Sound { get; } = new();
 

@@ -12,8 +12,10 @@ public sealed class RecordingLog : ILog
 
     public List<string> Errors { get; } = [];
 
+    public static bool IsRoutine(string message) => Routine.Any(message.EndsWith);
+
     public void Write(LogLevel level, string message, Exception? exception = null) =>
-        (level switch { LogLevel.Info => Infos, LogLevel.Error when !Routine.Any(message.EndsWith) => Errors, _ => Warnings }).Add(exception?.ToString() ?? message);
+        (level switch { LogLevel.Info => Infos, LogLevel.Error when !IsRoutine(message) => Errors, _ => Warnings }).Add(exception?.ToString() ?? message);
 
     /// <summary>Hands over the errors so far; they no longer fail the run.</summary>
     public string[] TakeErrors()

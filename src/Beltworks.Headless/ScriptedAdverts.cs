@@ -3,6 +3,8 @@ namespace Beltworks.Headless;
 /// <summary>A native layer whose adverts stay up until a run watches or skips them.</summary>
 public sealed class ScriptedAdverts : NativeStandIn
 {
+    public event Action? Shown;
+
     public List<AdvertRequest> Requests { get; } = [];
 
     /// <summary>The JSON texts of the data events.</summary>
@@ -17,7 +19,11 @@ public sealed class ScriptedAdverts : NativeStandIn
         base.Call(method, args);
     }
 
-    protected override void Show(AdvertRequest request) => Requests.Add(request);
+    protected override void Show(AdvertRequest request)
+    {
+        Requests.Add(request);
+        Shown?.Invoke();
+    }
 
     protected override void Record(string dataEvent) => DataEvents.Add(dataEvent);
 }

@@ -6,5 +6,6 @@ var root = new RootCommand("Developer tools of Beltworks.")
     TablesCommand.Create(),
     SoundsCommand.Create(),
     ShotsCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -13,6 +13,10 @@ public sealed class AdvertBreak(Action watched, Action skipped) : Component
     private Button _skip = null!;
     private int _shown;
 
+    /// <summary>Puts up the card for the advert that a native layer is showing.</summary>
+    public static Node Show(NativeStandIn adverts) =>
+        Stage.Current.Root.AddChild(AdvertBreakTemplate.Build(Theme.Current).With(new AdvertBreak(adverts.Watch, adverts.Skip)));
+
     protected override void OnCreate()
     {
         var screen = Node.Find(AdvertBreakTemplate.Screen);

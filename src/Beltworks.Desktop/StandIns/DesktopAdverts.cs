@@ -9,7 +9,7 @@ public sealed class DesktopAdverts : NativeStandIn
     {
         Log.Info($"Advert break for placement {request.Place}");
         _card?.Destroy();
-        _card = Stage.Current.Root.AddChild(AdvertBreakTemplate.Build(Theme.Current).With(new AdvertBreak(Watch, Skip)));
+        _card = AdvertBreak.Show(this);
     }
 
     protected override void Record(string dataEvent) => Log.Info($"Data event: {dataEvent}");
