@@ -11,7 +11,7 @@ public sealed partial class HeadlessGame
     {
         if (map < GameDataUtils.FirstEventMap)
         {
-            GameDataUtils.UnLockCapitalSceneName.Add(GameDataUtils.sceneName[map]);
+            GameDataUtils.UnLockCapitalSceneName = [.. GameDataUtils.UnLockCapitalSceneName.Union([GameDataUtils.sceneName[map]])];
         }
         else
         {

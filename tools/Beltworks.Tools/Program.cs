@@ -7,5 +7,7 @@ var root = new RootCommand("Developer tools of Beltworks.")
     SoundsCommand.Create(),
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
+    DamageCommand.Create(),
+    KillCommand.Create(),
 };
 return root.Parse(args).Invoke();

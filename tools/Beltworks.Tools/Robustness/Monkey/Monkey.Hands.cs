@@ -53,6 +53,12 @@ internal sealed partial class Monkey
     /// <summary>Leans towards what it has tapped least, which takes it deeper into the screens.</summary>
     private Vector2 Aim(string move)
     {
+        if (_game.IsOnMap && _game.TopScreen == UIGui.ScreenName && _game.Controller.TempGui!.m_GuideMask is { HasTarget: true } spotlight && _random.OneIn(2))
+        {
+            Note($"{move} the spotlight");
+            return spotlight.Center;
+        }
+
         if (ControlsInReach().Take(ChoicesWeighed).MinBy(control => _taps[KindOf(control)]) is not { } target)
         {
             return Anywhere(move);

@@ -53,6 +53,7 @@ internal static class MonkeyCommand
         trail.Start = $"start: {name}, map {map}";
         figures.Starts.Add(name);
         using var game = HeadlessGame.Start(save, map, seed, new CrashableStore());
+        game.Store.Commit();
         try
         {
             new Monkey(game, random, trail, figures).Play(length);

@@ -24,11 +24,14 @@ internal static class SaveRoundTrip
         Trials.Require(game.Log.Warnings.Count == 0, $"Loading the save warned: {string.Join(' ', game.Log.Warnings)}");
         foreach (var (key, value) in before)
         {
-            var (first, second) = ((string)value, store.GetString(key));
+            var (first, second) = (WithoutManualCycles((string)value), store.GetString(key));
             var from = Math.Max(0, first.AsSpan().CommonPrefixLength(second) - Context);
             Trials.Require(first == second, $"\"{key}\" changed by loading and saving:\n{Excerpt(first, from)}\n{Excerpt(second, from)}");
         }
     }
+
+    /// <summary>A cycle that was started by hand is meant to stop with the game.</summary>
+    private static string WithoutManualCycles(string text) => text.Replace("\"m_IsClickIng\":true", "\"m_IsClickIng\":false");
 
     private static string Excerpt(string text, int from) => text[from..Math.Min(text.Length, from + (2 * Context))];
 }
