@@ -18,6 +18,7 @@ public sealed partial class DBManager : Component
         _loadedMap = null;
         try
         {
+            RestorePlainKeys();
             LoadMap();
             if (isLaunch)
             {

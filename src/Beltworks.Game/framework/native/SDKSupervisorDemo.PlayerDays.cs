@@ -4,12 +4,16 @@ namespace Beltworks.Game;
 
 public sealed partial class SDKSupervisorDemo
 {
-    private const string BirthDayKey = "birthDay";
-    private const string CheckedDayKey = "CurrentDay";
+    public const string BirthDayKey = "birthDay";
+    public const string CheckedDayKey = "CurrentDay";
+
     private const string DayFormat = "yyyyMMdd";
     private const int FirstReportedDay = 2;
     private const int LastReportedDay = 8;
     private const int MostReportedClaims = 3;
+
+    public static DateTime? ParseDay(string text) =>
+        DateTime.TryParseExact(text, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day) ? day : null;
 
     private static string getCurDayString() => Host.Now.ToString(DayFormat, CultureInfo.InvariantCulture);
 
@@ -28,8 +32,7 @@ public sealed partial class SDKSupervisorDemo
     /// <summary>Reports how far the player has come, once on each of the seven days after the first.</summary>
     private static void caculatePlayer7Day()
     {
-        if (Host.Store.GetString(CheckedDayKey) == getCurDayString()
-            || !DateTime.TryParseExact(Host.Store.GetString(BirthDayKey), DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var birthDay))
+        if (Host.Store.GetString(CheckedDayKey) == getCurDayString() || ParseDay(Host.Store.GetString(BirthDayKey)) is not { } birthDay)
         {
             return;
         }

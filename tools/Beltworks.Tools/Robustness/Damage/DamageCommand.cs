@@ -65,8 +65,8 @@ internal static class DamageCommand
         monkey.GoHome();
         game.Quit();
 
-        var hasCopy = folder.DamagedCopies.Any(copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(harm.Bytes));
-        Trials.Require(hasCopy || !harm.IsCertain || harm.IsStillIn(game.Store), "The damage was overwritten without a copy.");
+        var hasCopy = folder.DamagedCopies.Any(harm.IsKeptIn);
+        Trials.Require(hasCopy || !harm.IsCertain || harm.IsKeptIn(folder.SavePath), "The damage was overwritten without a copy.");
         figures.Seen.Add(hasCopy ? "copies of the damaged file" : "saves that were still playable as they stood");
     }
 }

@@ -15,6 +15,9 @@ internal sealed class Vandal(Random random)
     private static readonly string[] OddAmounts = ["0", "1", "-1", "999", "9223372036854775807", "-9223372036854775808", new('9', 400), new('9', 9999), new('9', 200_000)];
     private static readonly string[] OddTimes = ["0001-01-01 00:00:00", "1999-12-31 23:59:59", "2999-12-31 23:59:59", "9999-12-31 23:59:59"];
 
+    /// <summary>Members that are written but never loaded, so that nothing is lost with them.</summary>
+    private static readonly string[] NeverRead = ["m_IsClickIng", "IsinGuidance", "m_ChallengeIndex"];
+
     public Harm Harm(byte[] save) => random.Next(10) switch
     {
         0 or 1 => HarmBytes([.. save]),
@@ -46,10 +49,7 @@ internal sealed class Vandal(Random random)
     private static string Brief(JsonNode? node) => node?.ToJsonString() is { } text ? text.Length > 40 ? $"{text[..30]}... ({text.Length} long)" : text : "null";
 
     private static Harm Rewritten(JsonObject save, string key, string kind, string detail, bool isCertain) =>
-        new(kind, detail, Encoding.UTF8.GetBytes(save.ToJsonString()), isCertain)
-        {
-            Entry = KindOf(save[key]) switch { "String" => (key, save[key]!.ToString()), "Number" => (key, save[key]!.Deserialize<float>()), _ => null },
-        };
+        new(kind, detail, Encoding.UTF8.GetBytes(save.ToJsonString()), isCertain, key);
 
     private Harm HarmBytes(byte[] bytes)
     {
@@ -128,7 +128,7 @@ internal sealed class Vandal(Random random)
 
         save[key] = root.ToJsonString();
         var isName = path.EndsWith("serName", StringComparison.Ordinal);
-        var isCertain = kind == "member of a wrong kind" || (kind == "member garbled" && !isName);
+        var isCertain = !NeverRead.Any(path.EndsWith) && (kind == "member of a wrong kind" || (kind == "member garbled" && !isName));
         return Rewritten(save, key, kind, $"{key} {path} = {Brief(replacement)}", isCertain);
     }
 

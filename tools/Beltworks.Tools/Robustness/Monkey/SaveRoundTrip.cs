@@ -24,7 +24,7 @@ internal static class SaveRoundTrip
         Trials.Require(game.Log.Warnings.Count == 0, $"Loading the save warned: {string.Join(' ', game.Log.Warnings)}");
         foreach (var (key, value) in before)
         {
-            var (first, second) = (WithoutManualCycles((string)value), store.GetString(key));
+            var (first, second) = (WithoutManualCycles((string)value), WithoutManualCycles(store.GetString(key)));
             var from = Math.Max(0, first.AsSpan().CommonPrefixLength(second) - Context);
             Trials.Require(first == second, $"\"{key}\" changed by loading and saving:\n{Excerpt(first, from)}\n{Excerpt(second, from)}");
         }
