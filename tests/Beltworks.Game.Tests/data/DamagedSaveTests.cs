@@ -35,6 +35,18 @@ public class DamagedSaveTests : DataFixture
         Assert.True(Store.HasDamagedCopy);
     }
 
+    [Theory]
+    [InlineData("GatherImdex2", "1900000000", "19000O0000")]
+    [InlineData("EventAgainTimeSpan", "2030-03-04 00:00:00", "2030-13-04 00:00:00")]
+    [InlineData("TurnTable", "2030-03-04 09:00:00", 3f)]
+    [InlineData("GlobalBGM", 0f, "loud")]
+    public void ADamagedTimestampOrSettingIsCopiedBeforeItIsReplaced(string key, object sound, object damaged)
+    {
+        (Store.Backup[key], Store.Values[key]) = (sound, damaged);
+        Launch();
+        Assert.Equal((sound, true), (Store.Values[key], Store.HasDamagedCopy));
+    }
+
     [Fact]
     public void WithoutABackupOnlyWhatIsDamagedStartsFresh()
     {

@@ -96,6 +96,16 @@ public sealed class TutorialTests
         Assert.Equal(GameController.MainScreen, game.TopScreen);
     }
 
+    [Fact]
+    public void AGuideThatWasDueAtQuittingComesAfterTheNextLaunch()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        NotOpenedDoubleCash = true;
+        game.Relaunch();
+        game.FollowGuide();
+        Assert.Equal(UIDoubleCashPanel.ScreenName, game.TopScreen);
+    }
+
     [Theory]
     [InlineData(BoostId.SpeedUp, UISpeedUpPanel.ScreenName)]
     [InlineData(BoostId.Wheel, UITurnTablePanel.ScreenName)]

@@ -31,7 +31,7 @@ public sealed partial class DBManager
     }
 
     /// <summary>Keys are blanked but never removed, so one that only the backup has, or that holds no text, was stored and then damaged.</summary>
-    private static bool WasStored(string key) =>
+    internal static bool WasStored(string key) =>
         Host.Store.HasKey(key) ? Host.Store.GetString(key, fallback: key).Length > 0 : Host.Store.GetBackupString(key).Length > 0;
 
     private static bool DiffersFromBackup(string key) =>

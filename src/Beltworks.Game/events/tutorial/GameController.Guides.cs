@@ -20,6 +20,9 @@ public sealed partial class GameController
 
     public UIGui? TempGui { get; private set; }
 
+    /// <summary>A scene's first tick comes before the main screen has put up its bars.</summary>
+    private bool CanPointAtBars => IsMainScreenOnTop && TempMainFactory.m_MenuNavigation is not null;
+
     public void OpenGuide() => TempGui = Open<UIGui>(UIGui.ScreenName);
 
     /// <summary>Shows one step: a dialogue that any press ends, or a spotlight that waits for a press on its target.</summary>
@@ -47,7 +50,7 @@ public sealed partial class GameController
 
     public void CheckGuideInQuest()
     {
-        if (GameDataUtils.NotGuideQuest && !GameDataUtils.IsinGuidance && IsMainScreenOnTop
+        if (GameDataUtils.NotGuideQuest && !GameDataUtils.IsinGuidance && CanPointAtBars
             && GameDataUtils.m_ProductionData[QuestGuideLine].m_ProductionLevel >= QuestGuideLevel)
         {
             GameDataUtils.NotOpenedQuestView = true;
@@ -59,7 +62,7 @@ public sealed partial class GameController
     /// <summary>It waits for the main screen, where the tab is in view and no other step can be cut short.</summary>
     public void CheckGuideDoublePanel()
     {
-        if (GameDataUtils.NotOpenedDoubleCash && IsMainScreenOnTop && !GameDataUtils.m_ProductionData[DoubleCashGuideLine].m_IsLock)
+        if (GameDataUtils.NotOpenedDoubleCash && CanPointAtBars && !GameDataUtils.m_ProductionData[DoubleCashGuideLine].m_IsLock)
         {
             GameDataUtils.NotOpenedDoubleCash = false;
             OpenGuide_New(dialogue: false, "Guide_DoubleProfit", TempMainFactory.m_MenuNavigation.ToggleCashImage, CloseGuide);

@@ -21,7 +21,7 @@ public sealed partial class SDKSupervisorDemo
 
     private static void UserbirthDayInfor()
     {
-        if (Host.Store.GetString(BirthDayKey) == "")
+        if (!DBManager.WasStored(BirthDayKey))
         {
             Host.Store.SetString(BirthDayKey, getCurDayString());
         }

@@ -39,6 +39,9 @@ internal sealed partial class Monkey
 
             Step(Stage.FramesPerSecond / 3);
         }
+
+        Require(IsinGuidance || _game.Controller.TempMainFactory.P_ProductionController.Node.Get<ScrollView>().Vertical, "The production list no longer scrolls.");
+        Require(BricksOnDeposit == 0, "Gold bars were taken for something that was never given.");
     }
 
     public void Draw()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using static Beltworks.Game.GameDataUtils;
 
 namespace Beltworks.Tools;
 
@@ -14,6 +15,7 @@ internal static class MonkeyCommand
         ("after the tutorial", Saves.AfterTutorial),
         ("mid-game", Saves.MidGame),
         ("late game", Saves.LateGame),
+        ("late game with its guides still to come", new(SkipTheGuides)),
         ("very rich", Saves.Rich),
     ];
 
@@ -25,6 +27,13 @@ internal static class MonkeyCommand
         var command = new Command("monkey", "Taps, drags, pauses, relaunches and changes the clock at random.") { seed, actions, picture };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(actions), given.GetValue(picture)));
         return command;
+    }
+
+    private static void SkipTheGuides(HeadlessGame game)
+    {
+        Saves.LateGame.Develop(game);
+        (m_TotalClaims, isGuideScoreEvaluate) = (1, false);
+        NotOpenedDoubleCash = NotOpenedCashExpress = NotClickedSkip = NotOpenedSpeedUp = NotOpenedTurnTable = NotOpenedReset = NotGuideQuest = true;
     }
 
     private static int Run(int firstSeed, int actions, string? picture)
@@ -53,7 +62,7 @@ internal static class MonkeyCommand
         trail.Start = $"start: {name}, map {map}";
         figures.Starts.Add(name);
         using var game = HeadlessGame.Start(save, map, seed, new CrashableStore());
-        game.Store.Commit();
+        Shorthand.Sdk._dBManager.SaveData();
         try
         {
             new Monkey(game, random, trail, figures).Play(length);
