@@ -21,11 +21,11 @@ public sealed class LayoutTests : StageTest
     }
 
     [Fact]
-    public void A_grid_closes_the_gap_that_a_hidden_child_leaves()
+    public void A_grid_closes_the_gap_that_a_hidden_child_leaves_and_centres_a_short_last_row()
     {
         var grid = Show(Box(400, new GridLayout { Cell = new(100), Columns = 2 }).Holding(Box(80), Box(80), Box(80), Box(80)));
         grid.Children[1].SetActive(false);
-        Assert.Equal([new(-50, 50), new(50, 50), new(-50, -50)], grid.Children.Where(child => child.ActiveSelf).Select(child => child.LocalPosition));
+        Assert.Equal([new(-50, 50), new(50, 50), new(0, -50)], grid.Children.Where(child => child.ActiveSelf).Select(child => child.LocalPosition));
     }
 
     [Theory]

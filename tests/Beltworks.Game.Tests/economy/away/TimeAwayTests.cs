@@ -106,12 +106,12 @@ public class TimeAwayTests
     }
 
     [Theory]
-    [InlineData("yesterday", false)]
-    [InlineData("-5", false)]
-    [InlineData("99999999999999999999999", false)]
-    [InlineData("9223372036854775807", false)]
-    [InlineData("1", true)]
-    public void ADamagedTimestampBreaksNothing(string stamp, bool pays)
+    [InlineData("yesterday", false, true)]
+    [InlineData("-5", false, false)]
+    [InlineData("99999999999999999999999", false, true)]
+    [InlineData("9223372036854775807", false, false)]
+    [InlineData("1", true, false)]
+    public void ADamagedTimestampBreaksNothing(string stamp, bool pays, bool keepsCopy)
     {
         using var factory = new UnmanagedFactory();
         var game = factory.Game;
@@ -125,7 +125,7 @@ public class TimeAwayTests
         Assert.Equal(pays, factory.PaidSeconds > 0);
         game.Relaunch(AnHour);
         Assert.Equal(UIOfflinePanel.ScreenName, game.TopScreen);
-        Assert.False(game.Store.HasDamagedCopy);
+        Assert.Equal(keepsCopy, game.Store.HasDamagedCopy);
     }
 
     [Fact]
