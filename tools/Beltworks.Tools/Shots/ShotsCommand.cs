@@ -22,9 +22,22 @@ internal static class ShotsCommand
         var only = new Option<string>("--only") { Description = "Only the screens whose name starts with this.", DefaultValueFactory = _ => "" };
         var map = new Option<int?>("--map") { Description = "Only the screens of this map, 0 to 4, as they look there." };
         var rich = new Option<bool>("--rich") { Description = "With very large amounts." };
-        var command = new Command("shots", "Writes a picture of every screen and a contact sheet of every atlas.") { folder, only, map, rich };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(only), given.GetValue(map), given.GetValue(rich)));
+        var readme = new Option<bool>("--readme") { Description = "Only the README's pictures: a few screens side by side." };
+        var command = new Command("shots", "Writes a picture of every screen and a contact sheet of every atlas.") { folder, only, map, rich, readme };
+        command.SetAction(given => given.GetValue(readme)
+            ? Exit(ReadmePictures.Write(given.GetRequiredValue(folder), TakeNamed))
+            : Run(given.GetRequiredValue(folder), given.GetRequiredValue(only), given.GetValue(map), given.GetValue(rich)));
         return command;
+    }
+
+    private static int Exit(int faults) => faults == 0 ? 0 : 1;
+
+    private static int TakeNamed(string name, int map, string path)
+    {
+        var (shot, pose) = All.Single(entry => entry.Shot.Name == name);
+        var found = Take(shot, pose, map, rich: false, path);
+        found.ForEach(Console.WriteLine);
+        return found.Count;
     }
 
     private static int Run(string folder, string only, int? map, bool rich)
@@ -47,7 +60,7 @@ internal static class ShotsCommand
             ContactSheets.Write(Path.Combine(folder, "atlases"));
         }
 
-        return faults == 0 ? 0 : 1;
+        return Exit(faults);
     }
 
     private static List<string> Take(ShotAttribute shot, Action<HeadlessGame> pose, int map, bool rich, string path)
