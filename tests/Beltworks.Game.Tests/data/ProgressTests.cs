@@ -95,10 +95,12 @@ public class ProgressTests : DataFixture
         Assert.Empty(Notices);
     }
 
-    [Fact]
-    public void AnEventCountsAsOpenWhenItsMapWasEnteredAndNothingSaysOtherwise()
+    [Theory]
+    [InlineData("""[{},{"Event_Ranking":3000}]""")]
+    [InlineData("""[{"Event_Scene":4,"Event_Ranking":3000}]""")]
+    public void AnEventCountsAsOpenWhenItsMapWasEnteredAndNothingSaysOtherwise(string eventMaps)
     {
-        Store.SetString(SaveKeys.Universal, """{"CurrentEventScene":4,"isReAward":false,"EventDataOption":[{},{"Event_Ranking":3000}]}""");
+        Store.SetString(SaveKeys.Universal, $$"""{"CurrentEventScene":4,"isReAward":false,"EventDataOption":{{eventMaps}}}""");
         Launch();
         Assert.Equal((true, 4, false), (isOpenEvent, previousEventScene, isReAward));
         Assert.Equal([3, 4, 5, 6], _eventOptionDataList.Select(map => map.capitalScene));
