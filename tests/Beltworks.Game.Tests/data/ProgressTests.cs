@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Beltworks.Game.GameDataUtils;
 
 namespace Beltworks.Game.Tests;
@@ -12,6 +13,47 @@ public class ProgressTests : DataFixture
         Assert.True(IsinGuidance && NotGuideQuest);
         Assert.Equal(["mLanguage"], Store.Values.Keys);
         Assert.Equal(1, Store.Commits);
+    }
+
+    [Fact]
+    public void ANewPlayerStartsFromTheStartValues()
+    {
+        Launch();
+        Assert.Equal((1000, 1000, 0, 0), ((int)m_CurrentMoney, (int)m_LifetimeEarnings, (int)m_CurrentAngel, (int)m_CurrentBrick));
+        Assert.All([m_AllProfits, m_AngelProfits, m_AllProductionProfits, m_BuffTempProfits, m_MaxSpeedProfits], factor => Assert.Equal(1, factor));
+        Assert.Equal((0.02f, 14_400.0, 1, BigInteger.Pow(10, 36)), (m_AngelPercentage, m_TimeChestCD, m_AllCouponUpCount, m_CurrentChangeCouponCost));
+        Assert.Equal([0, 0, 0, 0], m_SkipFreeCount);
+        Assert.Equal((true, false, true, -1), (NotOpenedDoubleCash, NotOpenedQuestView, NotOpenedMapButton, guideScoreIndex));
+        Assert.Equal((DateTime.MinValue, Host.Now.Date.AddDays(1)), (m_DailyBonusSaveTime, m_DailyChallengeSaveTime));
+        Assert.Equal((-1, -1, false, true), (CurrentEventScene, previousEventScene, isOpenEvent, isReAward));
+        Assert.Equal(["FIRSTSCENE"], UnLockCapitalSceneName);
+        Assert.Contains(m_UserName, DBManager.UserName);
+        Assert.InRange(m_CurrentEventRank, 2900, 3300);
+    }
+
+    [Fact]
+    public void MembersThatAnOlderSaveLacksTakeTheirDefaults()
+    {
+        LaunchPastTutorial();
+        Edit(SaveKeys.User, user => Array.ForEach(["m_AllCouponUpCount", "m_CurrentEventRank", "m_AngelPercentage"], name => user.AsObject().Remove(name)));
+        Edit(SaveKeys.Universal, player =>
+        {
+            player["UnLockCapitalSceneName"] = JsonNode.Parse("""[{"UnLockScene0":"FIRSTSCENE"},{"UnLockScene0":"SECONDSCENE"}]""");
+            (player["isReAward"], player["previousEventScene"]) = (false, -1);
+        });
+        Edit(SaveKeys.Lines, cells => Array.ForEach(["m_LastSaveOutTime", "m_CouponPrifit"], name => cells[3]!.AsObject().Remove(name)));
+        Store.SetString(SaveKeys.Leaderboard, "[]");
+        Store.SetString(SaveKeys.EventRewards, """[{"finish":true,"rewards":[{"rewardNum0":9},{},{}]},{"lowRank":7}]""");
+        Launch();
+
+        Assert.Equal((1, 0f, true), (m_AllCouponUpCount, m_AngelPercentage, isReAward));
+        Assert.InRange(m_CurrentEventRank, 2900, 3300);
+        Assert.Equal(["FIRSTSCENE"], UnLockCapitalSceneName);
+        Assert.Equal((m_ProductionData[3].m_StartOutTime, 1000), (m_ProductionData[3].m_LastSaveOutTime, (int)m_ProductionData[3].m_CouponPrifit));
+        Assert.Empty(m_EventRankData);
+        Assert.Equal([9, m_EventRewardData[0].rewards[1], m_EventRewardData[0].rewards[2]], m_EventRewardData[0].rewards);
+        Assert.Equal((true, 7, false), (m_EventRewardData[0].finish, m_EventRewardData[1].lowRank, m_EventRewardData[2].finish));
+        Assert.Empty(Notices);
     }
 
     [Fact]
@@ -95,10 +137,12 @@ public class ProgressTests : DataFixture
         Assert.Empty(Notices);
     }
 
-    [Fact]
-    public void AnEventCountsAsOpenWhenItsMapWasEnteredAndNothingSaysOtherwise()
+    [Theory]
+    [InlineData("""[{},{"Event_Ranking":3000}]""")]
+    [InlineData("""[{"Event_Scene":4,"Event_Ranking":3000}]""")]
+    public void AnEventCountsAsOpenWhenItsMapWasEnteredAndNothingSaysOtherwise(string eventMaps)
     {
-        Store.SetString(SaveKeys.Universal, """{"CurrentEventScene":4,"isReAward":false,"EventDataOption":[{},{"Event_Ranking":3000}]}""");
+        Store.SetString(SaveKeys.Universal, $$"""{"CurrentEventScene":4,"isReAward":false,"EventDataOption":{{eventMaps}}}""");
         Launch();
         Assert.Equal((true, 4, false), (isOpenEvent, previousEventScene, isReAward));
         Assert.Equal([3, 4, 5, 6], _eventOptionDataList.Select(map => map.capitalScene));

@@ -66,6 +66,22 @@ public class TableTests : DataFixture
     }
 
     [Fact]
+    public void BuffsAreMatchedByPositionAndTheDailyBonusKeepsItsOwnTypeColumn()
+    {
+        Table("MyAllBuff", "{'a':{'Multi':2,'duration':30,'DeductBullion':4},'b':{'duration':1},'c':{'duration':1},'d':{'duration':1},'e':{'duration':7},'f':{'duration':9}}");
+        Table("DailyBonusData", "[{'Ulock_type':'Day','Reward_1':1},{'Unlock_type':'Day','Reward_1':1}]");
+        Table("ChallengeChestData", "[{'Unlock_type':'Get_Medal','Unlock_ID':5,'Unlock_value':3}]");
+        Table("RandomBuff", "[]");
+        Launch();
+        var speedUp = _AllBuffsJsonDic["SpeedUp"];
+        Assert.Equal((2, 30L, 4, 7L), (speedUp.Multi, speedUp.duration, speedUp.deductBullion, _AllBuffsJsonDic["CostOffDuration"].duration));
+        Assert.Equal([("Day", 0), ("", 1)], m_DailyBonusData.Select(day => (day.m_UnlockType, day.m_ID)));
+        Assert.Contains("Ulock_type", Assert.Single(Log.Warnings));
+        Assert.Equal((0, 3), (m_ChallengeChestData[0].m_Unlock_ID, m_ChallengeChestData[0].m_UnlockValue));
+        Assert.True(randomBuffList.Count == 0 && randomBuffRemainTimes.Count == 0);
+    }
+
+    [Fact]
     public void RowsBecomeRecords()
     {
         Table("ProductionManagerData", "[{'Cost':'2.5','CostIndex':1}]");

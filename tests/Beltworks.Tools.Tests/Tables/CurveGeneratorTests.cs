@@ -24,12 +24,14 @@ public sealed class CurveGeneratorTests
         Assert.Equal((BigInteger.Pow(2, 5001) - 2) * 1_000_000, generator.GetEquation(1, 5000));
     }
 
-    [Fact]
-    public void An_empty_path_is_refused()
+    [Theory]
+    [InlineData("", "Invalid path given")]
+    [InlineData("no-such-folder/powers.json", "Cannot write \"no-such-folder/powers.json\"")]
+    public void A_path_that_cannot_be_written_is_refused(string path, string message)
     {
         var log = new StringWriter();
 
-        Assert.False(new CurveGenerator([], log).SaveLevelUsingPath("", "[]"));
-        Assert.Equal("Invalid path given", log.ToString().Trim());
+        Assert.False(new CurveGenerator([], log).SaveLevelUsingPath(path, "[]"));
+        Assert.Contains(message, log.ToString());
     }
 }

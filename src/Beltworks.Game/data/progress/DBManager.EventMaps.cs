@@ -24,6 +24,9 @@ public sealed partial class DBManager
             .DistinctBy(entry => entry.capitalScene)];
         InitEventData();
         AddMissingEventMaps();
+
+        // The event state finds a map's entry by its position.
+        _eventOptionDataList.Sort((one, other) => one.capitalScene.CompareTo(other.capitalScene));
     }
 
     private static void AddMissingEventMaps()

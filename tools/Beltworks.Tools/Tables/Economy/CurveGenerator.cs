@@ -36,7 +36,7 @@ public sealed class CurveGenerator
         return sum;
     }
 
-    /// <summary>Replaces the file at the path; false when there is no path.</summary>
+    /// <summary>Replaces the file at the path; false when there is no path or the file cannot be written.</summary>
     public bool SaveLevelUsingPath(string path, string text)
     {
         if (path.Length == 0)
@@ -46,8 +46,16 @@ public sealed class CurveGenerator
         }
 
         log.WriteLine("work");
-        File.WriteAllText(path, text);
-        return true;
+        try
+        {
+            File.WriteAllText(path, text);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.WriteLine($"Cannot write \"{path}\": {error.Message}");
+            return false;
+        }
     }
 
     internal IEnumerable<object> PowerRows() =>
