@@ -57,6 +57,19 @@ internal static class FactoryShots
         game.Wait(5);
     }
 
+    /// <summary>Lines whose cost-cutting managers have them show their income per second.</summary>
+    [Shot("factory-per-second", Save = nameof(Saves.LateGame))]
+    public static void PerSecond(HeadlessGame game)
+    {
+        for (var id = 0; id < 3; id++)
+        {
+            m_ProductionData[id] = m_ProductionData[id] with { m_IsDisPlayPersecondPrice = true };
+        }
+
+        Shorthand.Raise(EventKeys.UpdateProductionCellData);
+        game.Wait(1);
+    }
+
     [Shot("factory-surprises", Save = nameof(Saves.LateGame), Maps = [0, 1, 2])]
     public static void Surprises(HeadlessGame game)
     {
