@@ -12,6 +12,14 @@ internal static class FactoryShots
         game.Wait(5.3);
     }
 
+    /// <summary>Max mode, where a purchase may count thousands of levels.</summary>
+    [Shot("factory-max", Save = nameof(Saves.LateGame))]
+    public static void Max(HeadlessGame game)
+    {
+        game.ChooseBuyMode("Max");
+        game.Wait(1.5);
+    }
+
     [Shot("factory-start", Save = nameof(Saves.AfterTutorial), Maps = [0])]
     public static void IdleAndLocked(HeadlessGame game)
     {
