@@ -56,6 +56,19 @@ internal static class FactoryShots
         game.Wait(2);
     }
 
+    /// <summary>On an event map each line buys its own profit upgrades with gold bars, and shows the factor beside the button.</summary>
+    [Shot("factory-gold-upgrades", Maps = [3, 4])]
+    public static void GoldUpgrades(HeadlessGame game)
+    {
+        for (var times = 0; times < 2; times++)
+        {
+            Shorthand.Raise(EventKeys.CouponUp, new CEventObj { OptionData = m_ProductionData[0] });
+        }
+
+        Shorthand.Raise(EventKeys.CouponUp, new CEventObj { OptionData = m_ProductionData[1] });
+        game.Wait(2);
+    }
+
     [Shot("factory-offers", Save = nameof(Saves.LateGame))]
     public static void Offers(HeadlessGame game)
     {
