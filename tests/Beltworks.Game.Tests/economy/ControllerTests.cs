@@ -56,6 +56,20 @@ public sealed class ControllerTests
     }
 
     [Fact]
+    public void CareerStarsComeOneASecondHoweverManyThresholdsArePassedAtOnce()
+    {
+        using var game = HeadlessGame.Start(Saves.AfterTutorial);
+        var before = m_StarCount;
+        m_LifetimeEarnings = m_CareerData[^1];
+        game.Wait(1);
+        Assert.Equal(before + 1, m_StarCount);
+        game.Wait(2);
+        Assert.Equal(before + 3, m_StarCount);
+        game.Wait(m_CareerData.Count);
+        Assert.Equal(m_CareerData.Count, m_StarCount);
+    }
+
+    [Fact]
     public void TheResetTabOpensOnceTheLastLineIsUnlockedAndThereIsAnAngelToClaim()
     {
         using var game = HeadlessGame.Start(Saves.AfterTutorial);

@@ -12,6 +12,14 @@ internal static class FactoryShots
         game.Wait(5.3);
     }
 
+    /// <summary>Max mode, where a purchase may count thousands of levels.</summary>
+    [Shot("factory-max", Save = nameof(Saves.LateGame))]
+    public static void Max(HeadlessGame game)
+    {
+        game.ChooseBuyMode("Max");
+        game.Wait(1.5);
+    }
+
     [Shot("factory-start", Save = nameof(Saves.AfterTutorial), Maps = [0])]
     public static void IdleAndLocked(HeadlessGame game)
     {
@@ -48,6 +56,19 @@ internal static class FactoryShots
         game.Wait(2);
     }
 
+    /// <summary>On an event map each line buys its own profit upgrades with gold bars, and shows the factor beside the button.</summary>
+    [Shot("factory-gold-upgrades", Maps = [3, 4])]
+    public static void GoldUpgrades(HeadlessGame game)
+    {
+        for (var times = 0; times < 2; times++)
+        {
+            Shorthand.Raise(EventKeys.CouponUp, new CEventObj { OptionData = m_ProductionData[0] });
+        }
+
+        Shorthand.Raise(EventKeys.CouponUp, new CEventObj { OptionData = m_ProductionData[1] });
+        game.Wait(2);
+    }
+
     [Shot("factory-offers", Save = nameof(Saves.LateGame))]
     public static void Offers(HeadlessGame game)
     {
@@ -55,6 +76,19 @@ internal static class FactoryShots
         game.Controller.m_MapRoot.AddBuff(BuffKeys.SkipCD);
         Shorthand.Raise(EventKeys.ContentDoToSkip);
         game.Wait(5);
+    }
+
+    /// <summary>Lines whose cost-cutting managers have them show their income per second.</summary>
+    [Shot("factory-per-second", Save = nameof(Saves.LateGame))]
+    public static void PerSecond(HeadlessGame game)
+    {
+        for (var id = 0; id < 3; id++)
+        {
+            m_ProductionData[id] = m_ProductionData[id] with { m_IsDisPlayPersecondPrice = true };
+        }
+
+        Shorthand.Raise(EventKeys.UpdateProductionCellData);
+        game.Wait(1);
     }
 
     [Shot("factory-surprises", Save = nameof(Saves.LateGame), Maps = [0, 1, 2])]
