@@ -5,6 +5,9 @@ public sealed class CommonFlowEventMonitor : CEventMonitor<CEventObj>, IEventMon
 {
     public static CommonFlowEventMonitor? _ins;
 
+    /// <summary>A payload of its own, for raisers that have none at hand.</summary>
+    public readonly CEventObj _mCEventObj = new();
+
     public CommonFlowEventMonitor() => _ins = this;
 
     /// <summary>Forgets every listener and the last instance.</summary>
