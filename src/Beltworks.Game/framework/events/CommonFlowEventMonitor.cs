@@ -5,7 +5,7 @@ public sealed class CommonFlowEventMonitor : CEventMonitor<CEventObj>, IEventMon
 {
     public static CommonFlowEventMonitor? _ins;
 
-    /// <summary>A payload of its own, for raisers that have none at hand.</summary>
+    /// <summary>A payload that the facade makes with itself and keeps.</summary>
     public readonly CEventObj _mCEventObj = new();
 
     public CommonFlowEventMonitor() => _ins = this;
