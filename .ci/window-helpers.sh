@@ -75,6 +75,16 @@ click() {
   xdotool mousemove --window "$window" $((WIDTH / 2 + $1 * HEIGHT / 1920)) $((HEIGHT / 2 - $2 * HEIGHT / 1920)) click 1
 }
 
+# tap_until TEXT X Y: clicks at X Y about once a second until TEXT is in the log. A click may fall while the game holds taps off.
+tap_until() {
+  local tries=20
+  until has_logged "$1"; do
+    ((tries-- > 0)) || fail "clicks at ($2, $3) never led to \"$1\""
+    click "$2" "$3"
+    sleep 1
+  done
+}
+
 quit_game() {
   kill -TERM "$game_pid"
   wait_until "the game to quit" has_ended

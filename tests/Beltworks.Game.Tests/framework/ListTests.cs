@@ -89,10 +89,32 @@ public sealed class ListTests : HostedTest
     [Fact]
     public void The_demo_list_shows_its_numbers()
     {
-        var node = Mount(new ExampleController { cellObject = () => new Node("Row").With(new Text()).Set(row => row.Add(new ExampleCell { label = row.Get<Text>() })) });
+        var node = Mount(new ExampleController { cellObject = ExampleRow });
         App.Step();
         Assert.Equal(["1", "2", "3", "4", "5"], node.All<Text>().Select(text => text.Value));
     }
+
+    [Fact]
+    public void The_table_demo_shows_the_names_in_its_table()
+    {
+        var node = Mount(new ExampleTableController { cellObject = ExampleRow, table = new() { items = [new("a"), new("b")] } });
+        App.Step();
+        Assert.Equal(["a", "b"], node.All<Text>().Where(text => text.Node.ActiveInHierarchy).Select(text => text.Value));
+    }
+
+    [Fact]
+    public void A_list_put_back_to_its_start_stays_there_however_it_was_moving()
+    {
+        var list = Build(50);
+        App.Scroll(list.Node, 10);
+        App.Stage.Pointer.Wheel(App.ViewPoint(list.Node), -10);
+        App.Step();
+        list.ReductionContentRectTransform();
+        App.Wait(1);
+        Assert.Equal(Vector2.Zero, list.Node.Get<ScrollView>().Content.AnchoredPosition);
+    }
+
+    private static Node ExampleRow() => new Node("Row").With(new Text()).Set(row => row.Add(new ExampleCell { label = row.Get<Text>() }));
 
     private Numbers Build(int records, Direction direction = Direction.Vertical, bool reverse = false)
     {

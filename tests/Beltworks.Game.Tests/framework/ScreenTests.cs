@@ -40,6 +40,16 @@ public sealed class ScreenTests : HostedTest
     }
 
     [Fact]
+    public void A_screen_opened_ahead_is_registered_and_hidden_and_the_one_below_is_current_again()
+    {
+        var below = Open("A");
+        Register("B");
+        var ahead = WindowSwitch.instance.PerOpenWindow<Probe>("B", "B", OpenPanelType.Open_Mul)!;
+        Assert.Equal(("A", "A", 2, 1), (Current, Shown, below.ReInits, ahead.ReInits));
+        Assert.Same(ahead, Open("B"));
+    }
+
+    [Fact]
     public void A_screen_opened_twice_needs_only_one_close()
     {
         Open(Home);
@@ -130,9 +140,12 @@ public sealed class ScreenTests : HostedTest
 
     private static Probe Open(string name, OpenPanelType type = OpenPanelType.Open_NotDisable, Action<Probe>? exit = null)
     {
-        Host.Resources.Register(name, () => new Node("Template").Fill().With(new Button(), new Probe { Exiting = exit }));
+        Register(name, exit);
         return Panels.OpenPanel<Probe>(name, name, type)!;
     }
+
+    private static void Register(string name, Action<Probe>? exit = null) =>
+        Host.Resources.Register(name, () => new Node("Template").Fill().With(new Button(), new Probe { Exiting = exit }));
 
     private sealed class Probe : BaseView
     {

@@ -22,6 +22,20 @@ public sealed class TweenComponentTests : HostedTest
         Assert.Equal(completions, calls);
     }
 
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.5f)]
+    public void A_loop_reads_its_duration_again_for_every_cycle_except_in_a_fade_of_a_sprite(bool isFade, float expected)
+    {
+        var scale = new ZoTweenScale { formScale = Vector3.Zero, toScale = Vector3.One, style = ValueTweener.Style.Loop };
+        var fade = new ZoTweenSpriteAlpha { StartAlpha = 0, EndAlpha = 1, style = ValueTweener.Style.Loop };
+        var node = isFade ? Show(new SpriteRenderer(), fade) : Show(scale);
+        App.Wait(0.5);
+        (scale.animTime, fade.durtion) = (2, 2);
+        App.Wait(1);
+        Assert.Equal(expected, isFade ? node.Get<SpriteRenderer>().Color.A : node.LocalScale.X, 0.02f);
+    }
+
     [Fact]
     public void The_completion_is_read_when_the_play_ends_and_replaces_the_event()
     {

@@ -107,5 +107,43 @@ public sealed class VisualTests : HostedTest
         Assert.Equal((cameraSize, type, isPhoneClass), (App.Stage.Camera.OrthographicSize, DeviceUtil.ScreenType(), DeviceUtil.UIResolutionType1136X640()));
     }
 
+    [Fact]
+    public void A_self_hiding_node_hides_four_seconds_of_logic_frames_after_it_is_shown()
+    {
+        var scheduler = (GameController._instance = new GameController()).mLogicScheduler;
+        var node = Show(new AutoHide());
+        scheduler.OnLoginLoop(239);
+        Assert.True(node.ActiveSelf);
+        scheduler.OnLoginLoop(240);
+        Assert.False(node.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_effect_plays_the_emitters_that_were_shown_when_it_was_made_and_a_collider_takes_its_rectangles_size()
+    {
+        ParticleEmitter Emitter() => new(new ParticleStyle(Sprite: null));
+        var node = Show(Emitter(), new SelfAdaption(), new BoxCollider()).Holding(new Node("Shown").With(Emitter()), new Node("Hidden").Inactive().With(Emitter()));
+        var effect = node.Add(new SingleParticleSysCtrl());
+        effect.PlayAllEffect();
+        App.Step();
+
+        Assert.Same(node.Get<ParticleEmitter>(), effect.MainParticleSystem);
+        Assert.Equal([true, true, false], node.All<ParticleEmitter>().Select(emitter => emitter.IsPlaying));
+        Assert.Equal(new Vector2(200), node.Get<BoxCollider>().Size);
+    }
+
+    [Theory]
+    [InlineData(true, false, ImageGrey.ImageShaderName, "Marker")]
+    [InlineData(true, true, "Marker", ImageGrey.TextShaderName)]
+    [InlineData(false, false, null, null)]
+    public void The_grey_test_greys_its_image_or_its_text_and_else_clears_both_in_every_frame(bool ontest, bool isText, string? imageShader, string? textShader)
+    {
+        var (image, text) = (new Image(), new Text());
+        Show(image, text, new testGrey { ontest = ontest, isText = isText });
+        image.Material = text.Material = new(new Shader("Marker"));
+        App.Step();
+        Assert.Equal((imageShader, textShader), (image.Material?.Shader.Name, text.Material?.Shader.Name));
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 }

@@ -5,11 +5,17 @@ namespace CommonWorkFlow;
 /// <summary>An event's payload; each key uses only the fields that concern it.</summary>
 public sealed class CEventObj
 {
+    public int PlayerID;
+    public string? KeyName;
+    public Callback? EventType0;
     public BigInteger _Money;
     public bool iShow;
+    public Vector2 StartPos;
+    public int GatherTypeAnim;
     public OptionData OptionData;
     public ProductionManagers ManagersData;
     public int ProductionID;
+    public int OpenWathQuestView;
 
     /// <summary>0 for speed, anything else for profit.</summary>
     public int QuestRewardType;

@@ -5,6 +5,9 @@ public sealed class CommonFlowEventMonitor : CEventMonitor<CEventObj>, IEventMon
 {
     public static CommonFlowEventMonitor? _ins;
 
+    /// <summary>A payload that the facade makes with itself and keeps.</summary>
+    public readonly CEventObj _mCEventObj = new();
+
     public CommonFlowEventMonitor() => _ins = this;
 
     /// <summary>Forgets every listener and the last instance.</summary>

@@ -97,6 +97,26 @@ public sealed class SupervisorTests : IDisposable
     }
 
     [Fact]
+    public void A_name_keeps_the_callback_that_it_was_first_registered_with_and_none_is_registered_without_one()
+    {
+        Start();
+        var bridge = Sdk.Node.Get<AndroidSDKMsgHandler>();
+        bridge.DeployReceiveFunc(AdvertReport.Function, _ => _completions++);
+        bridge.DeployReceiveFunc("Other", null);
+        _host.Adverts.Receiver!("""{"function":"receivedAdMsg","msgType":0,"adType":2,"hasAd":1}""");
+        _host.Adverts.Receiver!("""{"function":"Other"}""");
+
+        Assert.Equal((true, 0), (Sdk.HasVideoADS, _completions));
+        Assert.Equal(
+            [
+                "-------------------  receivedAdMsg  配置方法已存在 -------------------",
+                "-------------------  Other  配置方法的回调不能为空 -------------------",
+                """-------------------  没有配置 该方法的回调  {"function":"Other"} Funcname Other _funcCollection 1 -------------------""",
+            ],
+            _host.Log.TakeErrors());
+    }
+
+    [Fact]
     public void Design_events_go_through_the_table_with_the_second_maps_prefix()
     {
         SDKSupervisorDemo.GADesignEvent_NoKey("TooEarly");
