@@ -20,6 +20,15 @@ internal static class BoostShots
     [Shot("boost-express-shop")]
     public static void ExpressShop(HeadlessGame game) => Show(game, () => game.Controller.OpenCashExpress(isShop: true, 0));
 
+    [Shot("boost-express-free", Maps = [0])]
+    public static void ExpressFree(HeadlessGame game)
+    {
+        (GameDataUtils.NotOpenedCashExpress, GameDataUtils.m_CashExpressCount) = (true, 0);
+        game.TapBoost(BoostId.CashExpress);
+        game.FollowGuide();
+        game.Wait(1);
+    }
+
     [Shot("boost-express-use")]
     public static void ExpressUse(HeadlessGame game)
     {

@@ -42,6 +42,13 @@ internal static class PurchaseShots
     [Shot("upgrades-angel", Save = nameof(Saves.LateGame))]
     public static void Angel(HeadlessGame game) => game.OpenUpgrades(UpgradeTab.Angels);
 
+    [Shot("upgrades-all-bought", Save = nameof(Saves.LateGame))]
+    public static void AllBought(HeadlessGame game)
+    {
+        GameDataUtils.m_UpgradesData.Clear();
+        game.OpenUpgrades(UpgradeTab.Money);
+    }
+
     [Shot("upgrades-warning", Save = nameof(Saves.LateGame))]
     public static void Warning(HeadlessGame game)
     {
