@@ -23,6 +23,13 @@ internal static class PurchaseShots
         game.Tap($"{UIUpgradesPanel.ScreenName}/BackGroup/Banner/CloseButton");
     }
 
+    [Shot("managers-fly-in-far", Save = nameof(Saves.LateGame))]
+    public static void FlyInFar(HeadlessGame game)
+    {
+        game.Hire(18);
+        game.Tap($"{UIUpgradesPanel.ScreenName}/BackGroup/Banner/CloseButton");
+    }
+
     [Shot("upgrades-advert", Save = nameof(Saves.AfterTutorial))]
     public static void AdvertOffer(HeadlessGame game)
     {
