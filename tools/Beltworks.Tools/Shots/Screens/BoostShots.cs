@@ -10,6 +10,13 @@ internal static class BoostShots
         Show(game, game.Controller.OpenDoubleCashPanel);
     }
 
+    [Shot("boost-double-cash-free")]
+    public static void FreeDoubleCash(HeadlessGame game)
+    {
+        GameDataUtils.doubleRedPointActive = true;
+        Show(game, game.Controller.OpenDoubleCashPanel);
+    }
+
     [Shot("boost-speed-up")]
     public static void SpeedUp(HeadlessGame game)
     {
