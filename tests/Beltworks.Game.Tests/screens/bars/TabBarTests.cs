@@ -126,6 +126,15 @@ public sealed class TabBarTests
         Assert.Equal([GameController.MainScreen, screen], WindowSwitch.instance.OpenViews().Select(view => view.Node.Name));
     }
 
+    [Fact]
+    public void TheMenuShowsTheUpgradesNoticeAsSoonAsItOpens()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        game.WaitUntil(() => game.Controller.upgradePoint.RedPointOpen);
+        game.OpenMenu();
+        Assert.True(game.Top.Get<UIMenuPanel>().Buttons[3].Node.Find("RedPoint").IsShown);
+    }
+
     private static void AssertShows(HeadlessGame game, string screen, string tab)
     {
         Assert.Equal((screen, tab), (game.TopScreen, game.TabBar.currentToggleName));

@@ -10,6 +10,13 @@ internal static class BoostShots
         Show(game, game.Controller.OpenDoubleCashPanel);
     }
 
+    [Shot("boost-double-cash-free")]
+    public static void FreeDoubleCash(HeadlessGame game)
+    {
+        GameDataUtils.doubleRedPointActive = true;
+        Show(game, game.Controller.OpenDoubleCashPanel);
+    }
+
     [Shot("boost-speed-up")]
     public static void SpeedUp(HeadlessGame game)
     {
@@ -19,6 +26,15 @@ internal static class BoostShots
 
     [Shot("boost-express-shop")]
     public static void ExpressShop(HeadlessGame game) => Show(game, () => game.Controller.OpenCashExpress(isShop: true, 0));
+
+    [Shot("boost-express-free", Maps = [0])]
+    public static void ExpressFree(HeadlessGame game)
+    {
+        (GameDataUtils.NotOpenedCashExpress, GameDataUtils.m_CashExpressCount) = (true, 0);
+        game.TapBoost(BoostId.CashExpress);
+        game.FollowGuide();
+        game.Wait(1);
+    }
 
     [Shot("boost-express-use")]
     public static void ExpressUse(HeadlessGame game)

@@ -23,6 +23,13 @@ internal static class PurchaseShots
         game.Tap($"{UIUpgradesPanel.ScreenName}/BackGroup/Banner/CloseButton");
     }
 
+    [Shot("managers-fly-in-far", Save = nameof(Saves.LateGame))]
+    public static void FlyInFar(HeadlessGame game)
+    {
+        game.Hire(18);
+        game.Tap($"{UIUpgradesPanel.ScreenName}/BackGroup/Banner/CloseButton");
+    }
+
     [Shot("upgrades-advert", Save = nameof(Saves.AfterTutorial))]
     public static void AdvertOffer(HeadlessGame game)
     {
@@ -41,6 +48,13 @@ internal static class PurchaseShots
 
     [Shot("upgrades-angel", Save = nameof(Saves.LateGame))]
     public static void Angel(HeadlessGame game) => game.OpenUpgrades(UpgradeTab.Angels);
+
+    [Shot("upgrades-all-bought", Save = nameof(Saves.LateGame))]
+    public static void AllBought(HeadlessGame game)
+    {
+        GameDataUtils.m_UpgradesData.Clear();
+        game.OpenUpgrades(UpgradeTab.Money);
+    }
 
     [Shot("upgrades-warning", Save = nameof(Saves.LateGame))]
     public static void Warning(HeadlessGame game)

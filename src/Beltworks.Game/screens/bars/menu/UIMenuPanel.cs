@@ -20,6 +20,9 @@ public sealed class UIMenuPanel : PopupScreen
 
     public IReadOnlyList<UIMenuPanelButton> Buttons { get; private set; } = [];
 
+    /// <summary>The notice is news only once a second; the menu shows it as it stands from the moment it opens.</summary>
+    protected override void OnOpening() => ShowUpgradesPoint(Controller.upgradePoint);
+
     protected override void OnCreate()
     {
         Node.OnTap("BackGroup", Close, Sounds.None);
