@@ -103,6 +103,38 @@ public sealed class WheelAndShopTests
         Assert.False(isShowGuidedScore || isInGuidePanel);
     }
 
+    [Fact]
+    public void TheFirstRatingPromptComesInTheRunAfterTheFirstPrestige()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        isGuideScoreEvaluate = false;
+        BuyFirstLineUpTo(game, 220);
+        Assert.Equal(GameController.MainScreen, game.TopScreen);
+
+        game.ClaimPrestige();
+        BuyFirstLineUpTo(game, 220);
+        Assert.Equal(UIGuidedScore.ScreenName, game.TopScreen);
+        Assert.InRange(m_ProductionData[0].m_ProductionLevel, 200, 209);
+    }
+
+    /// <summary>Ten levels a tap, until the rating prompt stands in the way. A new career star may cover the row for a moment.</summary>
+    private static void BuyFirstLineUpTo(HeadlessGame game, int level)
+    {
+        game.ChooseBuyMode("x10");
+        while (m_ProductionData[0].m_ProductionLevel < level)
+        {
+            game.WaitUntil(() => game.TopScreen is GameController.MainScreen or UIGuidedScore.ScreenName);
+            if (game.TopScreen == UIGuidedScore.ScreenName)
+            {
+                return;
+            }
+
+            m_CurrentMoney = HeadlessGame.Amount(20);
+            game.Tap(game.Line(0).ExpandButton);
+            game.Wait(0.5);
+        }
+    }
+
     private static void OpenWheel(HeadlessGame game)
     {
         game.WaitUntil(() => Shorthand.IsAdvertReady && game.CanTap(game.Boost(BoostId.Wheel).Node.Find("BackGroup")), 15);
