@@ -16,11 +16,7 @@ public sealed class TutorialTests
             var bubble = game.Controller.TempGui!.Bubble;
             lines.Add(bubble.IsShown ? bubble.Find<Text>("TipsContentText").Value : "");
             Assert.False(game.Store.HasKey(SaveKeys.User));
-            if (game.Spotlight.targetImage is not null)
-            {
-                Assert.True(game.Spotlight.HasTarget);
-                Assert.False(bubble.IsShown && MathF.Abs(game.ViewPoint(bubble).Y - game.Spotlight.Center.Y) < game.Spotlight.Radius + (bubble.Size.Y / 2));
-            }
+            AssertSpotlightIsClear(game);
         });
 
         int?[] expected = [0, 1, null, null, null, null, null, 2, null, 3, 4, 5, 6, 7, 8, null, 9, null];
@@ -80,6 +76,8 @@ public sealed class TutorialTests
     {
         using var game = HeadlessGame.Start(Saves.AfterTutorial);
         game.RaiseLine(2, 25);
+        game.WaitForGuide();
+        AssertSpotlightIsClear(game);
         game.FollowGuide();
         Assert.Equal("UI_QuestPanel", game.TopScreen);
 
@@ -88,6 +86,8 @@ public sealed class TutorialTests
         game.Controller.ClosePanelWithAnim();
         game.Settle();
         game.Tap(game.Line(4).UnlockButton);
+        game.WaitForGuide();
+        AssertSpotlightIsClear(game);
         game.FollowGuide();
         Assert.Equal(UIDoubleCashPanel.ScreenName, game.TopScreen);
 
@@ -118,5 +118,16 @@ public sealed class TutorialTests
         game.TapBoost(boost);
         game.FollowGuide();
         Assert.Equal(screen, game.TopScreen);
+    }
+
+    /// <summary>A spotlight is on its target in view, and the mascot's bubble keeps clear of it.</summary>
+    private static void AssertSpotlightIsClear(HeadlessGame game)
+    {
+        var bubble = game.Controller.TempGui!.Bubble;
+        if (game.Spotlight.targetImage is not null)
+        {
+            Assert.True(game.Spotlight.HasTarget);
+            Assert.False(bubble.IsShown && MathF.Abs(game.ViewPoint(bubble).Y - game.Spotlight.Center.Y) < game.Spotlight.Radius + (bubble.Size.Y / 2));
+        }
     }
 }
