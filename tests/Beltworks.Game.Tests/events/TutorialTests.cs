@@ -56,15 +56,36 @@ public sealed class TutorialTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void NoTappingLeavesTheTutorialStuck(int seed)
+    public void NoTapHoldDragOrPauseLeavesTheTutorialStuck(int seed)
     {
         using var game = HeadlessGame.Start(seed: seed);
         var random = new Random(seed);
-        for (var taps = 0; IsinGuidance; taps++)
+        Vector2 Anywhere() => Canvas.View.Min + (Canvas.View.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+        for (var moves = 0; IsinGuidance; moves++)
         {
-            Assert.True(taps < 20_000, $"Stuck on {game.TopScreen}.");
-            var anywhere = Canvas.View.Min + (Canvas.View.Size * new Vector2(random.NextSingle(), random.NextSingle()));
-            game.TapAt(game.IsGuiding && random.Next(8) == 0 ? game.Spotlight.Center : anywhere);
+            Assert.True(moves < 20_000, $"Stuck on {game.TopScreen}.");
+            var point = game.IsGuiding && random.Next(8) == 0 ? game.Spotlight.Center : Anywhere();
+            switch (random.Next(10))
+            {
+                case 0:
+                    game.Drag(point, Anywhere());
+                    break;
+                case 1:
+                    game.Stage.Pointer.Wheel(point, random.Next(-20, 20));
+                    break;
+                case 2:
+                    game.Stage.Pointer.Press(point);
+                    game.Step(random.Next(90));
+                    game.Stage.Pointer.Release(point);
+                    break;
+                case 3 when random.Next(20) == 0:
+                    game.Away(TimeSpan.FromMinutes(random.Next(1, 600)));
+                    break;
+                default:
+                    game.TapAt(point);
+                    break;
+            }
+
             game.Step(random.Next(6));
         }
 
