@@ -117,6 +117,22 @@ public sealed class WheelAndShopTests
         Assert.InRange(m_ProductionData[0].m_ProductionLevel, 200, 209);
     }
 
+    [Fact]
+    public void ARatingPromptLeftBehindByAMapChangeHoldsUpNothing()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        isGuideScoreEvaluate = false;
+        game.Controller.OpenGuidedScorePanel();
+        game.Away(GameController.CycleStart!.Value.AddSeconds(EventNewPlayerContinueTime + 1) - game.Clock.UtcNow.UtcDateTime);
+        game.WaitUntil(() => game.TopScreen == UIEventStartTipsPanel.ScreenName);
+        game.Tap("UI_EventStartTipsPanel/BackGroup/EnterButton");
+        game.WaitForMap();
+
+        Assert.False(isShowGuidedScore || isInGuidePanel);
+        game.Away(TimeSpan.FromHours(2));
+        Assert.Equal(UIOfflinePanel.ScreenName, game.TopScreen);
+    }
+
     /// <summary>Ten levels a tap, until the rating prompt stands in the way. A new career star may cover the row for a moment.</summary>
     private static void BuyFirstLineUpTo(HeadlessGame game, int level)
     {
