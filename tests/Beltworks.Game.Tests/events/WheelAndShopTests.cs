@@ -118,6 +118,25 @@ public sealed class WheelAndShopTests
     }
 
     [Fact]
+    public void ASpinUnderWayWhenTheEventTipsLeadElsewhereIsStillPaid()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        turnTableInfoList0 = [.. turnTableInfoList0.Select((slot, i) => slot with { weight = i == 5 ? 1_000_000 : 0 })];
+        var opening = GameController.CycleStart!.Value.AddSeconds(EventNewPlayerContinueTime);
+        game.Away(opening.AddSeconds(-40) - game.Clock.UtcNow.UtcDateTime);
+        game.Settle();
+        game.Controller.ClosePanelWithAnim();
+        OpenWheel(game);
+        game.WaitUntil(() => game.Clock.UtcNow.UtcDateTime >= opening.AddSeconds(-1), 60);
+        game.Tap($"{Wheel}/FreeInfo/BullionButton");
+        game.WaitUntil(() => game.TopScreen == UIEventStartTipsPanel.ScreenName);
+        game.Tap("UI_EventStartTipsPanel/BackGroup/EnterButton");
+        game.WaitForMap();
+
+        Assert.Equal(115 + turnTableInfoList0[5].value, m_CurrentBrick);
+    }
+
+    [Fact]
     public void ARatingPromptLeftBehindByAMapChangeHoldsUpNothing()
     {
         using var game = HeadlessGame.Start(Saves.LateGame);
