@@ -19,11 +19,12 @@ public sealed partial class GameController
     /// <summary>The data component saves by itself right after this.</summary>
     protected override void OnQuit() => CloseTheBooks();
 
-    /// <summary>Pays what is still owed for the last absence and marks now as the start of the next one.</summary>
+    /// <summary>Pays what is still owed for the last absence and for a spin under way, and marks now as the start of the next absence.</summary>
     private void CloseTheBooks()
     {
         CollectUnclaimedOfflineEarnings();
         SaveGatherTime();
+        PayTheSpinUnderWay();
     }
 
     private void ScheduleAutosave(float seconds) => mLogicScheduler.Schedule(Autosave, seconds, nameof(Autosave));

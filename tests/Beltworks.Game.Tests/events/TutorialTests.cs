@@ -16,11 +16,7 @@ public sealed class TutorialTests
             var bubble = game.Controller.TempGui!.Bubble;
             lines.Add(bubble.IsShown ? bubble.Find<Text>("TipsContentText").Value : "");
             Assert.False(game.Store.HasKey(SaveKeys.User));
-            if (game.Spotlight.targetImage is not null)
-            {
-                Assert.True(game.Spotlight.HasTarget);
-                Assert.False(bubble.IsShown && MathF.Abs(game.ViewPoint(bubble).Y - game.Spotlight.Center.Y) < game.Spotlight.Radius + (bubble.Size.Y / 2));
-            }
+            AssertSpotlightIsClear(game);
         });
 
         int?[] expected = [0, 1, null, null, null, null, null, 2, null, 3, 4, 5, 6, 7, 8, null, 9, null];
@@ -60,15 +56,36 @@ public sealed class TutorialTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void NoTappingLeavesTheTutorialStuck(int seed)
+    public void NoTapHoldDragOrPauseLeavesTheTutorialStuck(int seed)
     {
         using var game = HeadlessGame.Start(seed: seed);
         var random = new Random(seed);
-        for (var taps = 0; IsinGuidance; taps++)
+        Vector2 Anywhere() => Canvas.View.Min + (Canvas.View.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+        for (var moves = 0; IsinGuidance; moves++)
         {
-            Assert.True(taps < 20_000, $"Stuck on {game.TopScreen}.");
-            var anywhere = Canvas.View.Min + (Canvas.View.Size * new Vector2(random.NextSingle(), random.NextSingle()));
-            game.TapAt(game.IsGuiding && random.Next(8) == 0 ? game.Spotlight.Center : anywhere);
+            Assert.True(moves < 20_000, $"Stuck on {game.TopScreen}.");
+            var point = game.IsGuiding && random.Next(8) == 0 ? game.Spotlight.Center : Anywhere();
+            switch (random.Next(10))
+            {
+                case 0:
+                    game.Drag(point, Anywhere());
+                    break;
+                case 1:
+                    game.Stage.Pointer.Wheel(point, random.Next(-20, 20));
+                    break;
+                case 2:
+                    game.Stage.Pointer.Press(point);
+                    game.Step(random.Next(90));
+                    game.Stage.Pointer.Release(point);
+                    break;
+                case 3 when random.Next(20) == 0:
+                    game.Away(TimeSpan.FromMinutes(random.Next(1, 600)));
+                    break;
+                default:
+                    game.TapAt(point);
+                    break;
+            }
+
             game.Step(random.Next(6));
         }
 
@@ -80,6 +97,8 @@ public sealed class TutorialTests
     {
         using var game = HeadlessGame.Start(Saves.AfterTutorial);
         game.RaiseLine(2, 25);
+        game.WaitForGuide();
+        AssertSpotlightIsClear(game);
         game.FollowGuide();
         Assert.Equal("UI_QuestPanel", game.TopScreen);
 
@@ -88,6 +107,8 @@ public sealed class TutorialTests
         game.Controller.ClosePanelWithAnim();
         game.Settle();
         game.Tap(game.Line(4).UnlockButton);
+        game.WaitForGuide();
+        AssertSpotlightIsClear(game);
         game.FollowGuide();
         Assert.Equal(UIDoubleCashPanel.ScreenName, game.TopScreen);
 
@@ -118,5 +139,16 @@ public sealed class TutorialTests
         game.TapBoost(boost);
         game.FollowGuide();
         Assert.Equal(screen, game.TopScreen);
+    }
+
+    /// <summary>A spotlight is on its target in view, and the mascot's bubble keeps clear of it.</summary>
+    private static void AssertSpotlightIsClear(HeadlessGame game)
+    {
+        var bubble = game.Controller.TempGui!.Bubble;
+        if (game.Spotlight.targetImage is not null)
+        {
+            Assert.True(game.Spotlight.HasTarget);
+            Assert.False(bubble.IsShown && MathF.Abs(game.ViewPoint(bubble).Y - game.Spotlight.Center.Y) < game.Spotlight.Radius + (bubble.Size.Y / 2));
+        }
     }
 }

@@ -103,6 +103,73 @@ public sealed class WheelAndShopTests
         Assert.False(isShowGuidedScore || isInGuidePanel);
     }
 
+    [Fact]
+    public void TheFirstRatingPromptComesInTheRunAfterTheFirstPrestige()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        isGuideScoreEvaluate = false;
+        BuyFirstLineUpTo(game, 220);
+        Assert.Equal(GameController.MainScreen, game.TopScreen);
+
+        game.ClaimPrestige();
+        BuyFirstLineUpTo(game, 220);
+        Assert.Equal(UIGuidedScore.ScreenName, game.TopScreen);
+        Assert.InRange(m_ProductionData[0].m_ProductionLevel, 200, 209);
+    }
+
+    [Fact]
+    public void ASpinUnderWayWhenTheEventTipsLeadElsewhereIsStillPaid()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        turnTableInfoList0 = [.. turnTableInfoList0.Select((slot, i) => slot with { weight = i == 5 ? 1_000_000 : 0 })];
+        var opening = GameController.CycleStart!.Value.AddSeconds(EventNewPlayerContinueTime);
+        game.Away(opening.AddSeconds(-40) - game.Clock.UtcNow.UtcDateTime);
+        game.Settle();
+        game.Controller.ClosePanelWithAnim();
+        OpenWheel(game);
+        game.WaitUntil(() => game.Clock.UtcNow.UtcDateTime >= opening.AddSeconds(-1), 60);
+        game.Tap($"{Wheel}/FreeInfo/BullionButton");
+        game.WaitUntil(() => game.TopScreen == UIEventStartTipsPanel.ScreenName);
+        game.Tap("UI_EventStartTipsPanel/BackGroup/EnterButton");
+        game.WaitForMap();
+
+        Assert.Equal(115 + turnTableInfoList0[5].value, m_CurrentBrick);
+    }
+
+    [Fact]
+    public void ARatingPromptLeftBehindByAMapChangeHoldsUpNothing()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        isGuideScoreEvaluate = false;
+        game.Controller.OpenGuidedScorePanel();
+        game.Away(GameController.CycleStart!.Value.AddSeconds(EventNewPlayerContinueTime + 1) - game.Clock.UtcNow.UtcDateTime);
+        game.WaitUntil(() => game.TopScreen == UIEventStartTipsPanel.ScreenName);
+        game.Tap("UI_EventStartTipsPanel/BackGroup/EnterButton");
+        game.WaitForMap();
+
+        Assert.False(isShowGuidedScore || isInGuidePanel);
+        game.Away(TimeSpan.FromHours(2));
+        Assert.Equal(UIOfflinePanel.ScreenName, game.TopScreen);
+    }
+
+    /// <summary>Ten levels a tap, until the rating prompt stands in the way. A new career star may cover the row for a moment.</summary>
+    private static void BuyFirstLineUpTo(HeadlessGame game, int level)
+    {
+        game.ChooseBuyMode("x10");
+        while (m_ProductionData[0].m_ProductionLevel < level)
+        {
+            game.WaitUntil(() => game.TopScreen is GameController.MainScreen or UIGuidedScore.ScreenName);
+            if (game.TopScreen == UIGuidedScore.ScreenName)
+            {
+                return;
+            }
+
+            m_CurrentMoney = HeadlessGame.Amount(20);
+            game.Tap(game.Line(0).ExpandButton);
+            game.Wait(0.5);
+        }
+    }
+
     private static void OpenWheel(HeadlessGame game)
     {
         game.WaitUntil(() => Shorthand.IsAdvertReady && game.CanTap(game.Boost(BoostId.Wheel).Node.Find("BackGroup")), 15);

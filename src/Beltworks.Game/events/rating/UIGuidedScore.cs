@@ -67,6 +67,9 @@ public sealed class UIGuidedScore : PopupScreen
 
     protected override void OnClosing() => Scheduler.After(LingerTime, () => GameDataUtils.isShowGuidedScore = IsOpen);
 
+    /// <summary>A map change takes the prompt away without closing it, and drops the task above; time away must be paid again.</summary>
+    protected override void OnDestroy() => GameDataUtils.isInGuidePanel = GameDataUtils.isShowGuidedScore = false;
+
     protected override void OnCreate()
     {
         (_scores, _form, _finger) = (Node.Find("Panel_Scores"), Node.Find("Panel_Send"), Node.Find("shouzhi"));

@@ -36,6 +36,13 @@ internal static class EventShots
         game.Wait(2);
     }
 
+    [Shot("event-award-none", Maps = [3, 4])]
+    public static void AwardWithoutPrizes(HeadlessGame game)
+    {
+        GameDataUtils.m_EventRewardData = GameDataUtils.m_EventRewardData.ConvertAll(tier => tier with { finish = true });
+        Award(game);
+    }
+
     [Shot("event-upgrade", Maps = [3, 4])]
     public static void Upgrade(HeadlessGame game)
     {
@@ -71,5 +78,23 @@ internal static class EventShots
         Tiers(game);
         game.Tap(game.Top.All<UILeaderboardRewardTiersItem>().First(row => row.Item.IsClaimableAt(GameDataUtils.m_CurrentEventRank)).ViewRewardsButton);
         game.Settle();
+    }
+
+    [Shot("event-tiers-view", Maps = [3, 4])]
+    public static void View(HeadlessGame game)
+    {
+        Tiers(game);
+        game.Tap(game.Top.All<UILeaderboardRewardTiersItem>().First(row => !row.Item.IsClaimableAt(GameDataUtils.m_CurrentEventRank)).ViewRewardsButton);
+        game.Settle();
+    }
+
+    [Shot("event-tiers-claimed", Maps = [3, 4])]
+    public static void Claimed(HeadlessGame game)
+    {
+        GameDataUtils.m_LifetimeEarnings = GameDataUtils.m_EventRankData[29].lifetimeMoney;
+        game.ClaimRewardTiers();
+        game.Wait(2);
+        MyRank(game);
+        game.Tap($"{Leaderboard}/BackGroup/ToggleGroup/RewardTiersToggle");
     }
 }

@@ -63,10 +63,14 @@ internal static class Bonuses
     public static IEnumerable<object> EarlyGiftRows() => EarlyGifts.Select((gift, id) =>
         new { ID = id, Trigger_reset = 0, Trigger_line = gift.Line, Delay_time = gift.Delay, Bonus_value = gift.Seconds });
 
-    /// <summary>The rating prompt waits for a high point, and for a player who has stayed past a prestige.</summary>
+    /// <summary>
+    /// The rating prompt waits for a high point, and for a player who has stayed past a prestige. The first comes early in the
+    /// run after the first prestige, when the first line passes a level that a first run seldom reaches; it must come before
+    /// the player claims again, or its moment has passed.
+    /// </summary>
     public static IEnumerable<object> RatingMoments() =>
     [
-        new { ClaimsIndex = 1, ProductionLineID = 9, productionLineLevel = 50 },
+        new { ClaimsIndex = 1, ProductionLineID = 0, productionLineLevel = 200 },
         new { ClaimsIndex = 4, ProductionLineID = 9, productionLineLevel = 150 },
         new { ClaimsIndex = 10, ProductionLineID = 9, productionLineLevel = 300 },
     ];
