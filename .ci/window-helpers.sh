@@ -19,14 +19,20 @@ fail() {
   exit 1
 }
 
-# wait_until DESCRIPTION COMMAND...
-wait_until() {
-  local what=$1 deadline=$((SECONDS + PATIENCE_SECONDS))
-  shift
+# holds_soon COMMAND...: whether the command succeeds before the patience runs out.
+holds_soon() {
+  local deadline=$((SECONDS + PATIENCE_SECONDS))
   until "$@"; do
-    ((SECONDS < deadline)) || fail "gave up waiting for $what"
+    ((SECONDS < deadline)) || return 1
     sleep 0.1
   done
+}
+
+# wait_until DESCRIPTION COMMAND...
+wait_until() {
+  local what=$1
+  shift
+  holds_soon "$@" || fail "gave up waiting for $what"
 }
 
 start_display() {
@@ -50,13 +56,38 @@ has_ended() {
   ! kill -0 "$game_pid" 2>/dev/null
 }
 
-has_logged() {
+# The game's own lines in this launch's log, without their time stamps.
+logged() {
+  sed -n 's/^.* \[INF\] //p' "$DATA"/*.log 2>/dev/null
+}
+
+is_running() {
   ! has_ended || fail "the game ended by itself"
-  grep -qsF -- "$1" "$DATA"/*.log
+}
+
+has_logged() {
+  is_running && logged | grep -qxF -- "$1"
 }
 
 wait_for_log() {
   wait_until "\"$1\" in the log" has_logged "$1"
+}
+
+# The game logs each screen that comes to the top.
+top_screen() {
+  logged | sed -n 's/^Screen //p' | tail -n 1
+}
+
+is_on_top() {
+  is_running && [[ $(top_screen) == "$1" ]]
+}
+
+wait_for_screen() {
+  wait_until "the screen $1" is_on_top "$1"
+}
+
+has_started() {
+  is_running && logged | grep -q '^Scene '
 }
 
 # Each launch starts with an empty log, and keeps the save of the one before.
@@ -64,15 +95,16 @@ start_game() {
   rm -f "$DATA"/*.log
   "${GAME[@]}" "$@" &
   game_pid=$!
-  wait_for_log "Scene "
+  wait_until "the first scene" has_started
   window=$(xdotool search --onlyvisible --name '^Beltworks$') || fail "there is no window"
 }
 
 # click X Y, in whole canvas units from the middle of the 1080 x 1920 canvas, with y upward.
 click() {
-  local WIDTH HEIGHT
+  local WIDTH HEIGHT scale
   eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
-  xdotool mousemove --window "$window" $((WIDTH / 2 + $1 * HEIGHT / 1920)) $((HEIGHT / 2 - $2 * HEIGHT / 1920)) click 1
+  scale=$((WIDTH * 1920 < HEIGHT * 1080 ? WIDTH * 1000 / 1080 : HEIGHT * 1000 / 1920))
+  xdotool mousemove --window "$window" $((WIDTH / 2 + $1 * scale / 1000)) $((HEIGHT / 2 - $2 * scale / 1000)) click 1
 }
 
 quit_game() {
@@ -81,4 +113,16 @@ quit_game() {
   wait "$game_pid" || fail "the game quit with status $?"
   game_pid=
   ! grep -qF '[ERR]' "$DATA"/*.log || fail "the game logged errors"
+}
+
+# saved FIELD [N]: the value of the Nth field of that name in the save, which holds records written as text.
+saved() {
+  tr -d '\\' <"$DATA/save.json" | grep -o "\"$1\":[^,}]*" | sed -n "${2:-1}{s/^[^:]*://;s/\"//g;p}"
+}
+
+# expect_saved FIELD [N] VALUE
+expect_saved() {
+  local value=${*: -1} field=("${@:1:$#-1}") found
+  found=$(saved "${field[@]}")
+  [[ $found == "$value" ]] || fail "the save holds ${field[*]} as \"$found\" instead of \"$value\""
 }

@@ -15,6 +15,11 @@ public sealed class TutorialTests
         {
             var bubble = game.Controller.TempGui!.Bubble;
             lines.Add(bubble.IsShown ? bubble.Find<Text>("TipsContentText").Value : "");
+
+            // A script that plays the window knows where to click from this line alone.
+            var spot = game.Spotlight.HasTarget ? FormattableString.Invariant($"at {game.Spotlight.Center.X:0} {game.Spotlight.Center.Y:0}") : "anywhere";
+            Assert.Equal($"Guide waits for a tap {spot}", game.Log.Infos.Last(line => line.StartsWith("Guide ", StringComparison.Ordinal)));
+            Assert.Equal(lines.Count, game.Log.Infos.Count(line => line.StartsWith("Guide ", StringComparison.Ordinal)));
             Assert.False(game.Store.HasKey(SaveKeys.User));
             if (game.Spotlight.targetImage is not null)
             {
