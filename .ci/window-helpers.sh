@@ -99,12 +99,30 @@ start_game() {
   window=$(xdotool search --onlyvisible --name '^Beltworks$') || fail "there is no window"
 }
 
-# click X Y, in whole canvas units from the middle of the 1080 x 1920 canvas, with y upward.
-click() {
+# to_window X Y: the window's pixel for a point in whole canvas units from the middle of the 1080 x 1920 canvas, y upward.
+to_window() {
   local WIDTH HEIGHT scale
   eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
   scale=$((WIDTH * 1920 < HEIGHT * 1080 ? WIDTH * 1000 / 1080 : HEIGHT * 1000 / 1920))
-  xdotool mousemove --window "$window" $((WIDTH / 2 + $1 * scale / 1000)) $((HEIGHT / 2 - $2 * scale / 1000)) click 1
+  echo $((WIDTH / 2 + $1 * scale / 1000)) $((HEIGHT / 2 - $2 * scale / 1000))
+}
+
+# click X Y, in canvas units.
+click() {
+  local x y
+  read -r x y < <(to_window "$1" "$2")
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+}
+
+# drag X Y DY: presses at a point, moves the mouse by DY canvas units upward in small steps, and lets go.
+drag() {
+  local x y moves=() step
+  for step in 1 2 3 4 5 6 7 8; do
+    read -r x y < <(to_window "$1" $(($2 + $3 * step / 8)))
+    moves+=(sleep 0.02 mousemove --window "$window" "$x" "$y")
+  done
+  read -r x y < <(to_window "$1" "$2")
+  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 "${moves[@]}" mouseup 1
 }
 
 quit_game() {
