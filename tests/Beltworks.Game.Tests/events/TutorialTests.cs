@@ -36,6 +36,7 @@ public sealed class TutorialTests
         game.Relaunch();
         Assert.Equal((false, 2, true, 1), (IsinGuidance, m_ProductionData[0].m_ProductionLevel, m_ProductionData[0].m_IsAuto, m_ProductionData[1].m_ProductionLevel));
         Assert.Equal(GameController.MainScreen, game.TopScreen);
+        Assert.Equal($"Screen {GameController.MainScreen}", game.Log.Infos.Last(line => line.StartsWith("Screen ", StringComparison.Ordinal)));
     }
 
     [Fact]
