@@ -19,14 +19,20 @@ fail() {
   exit 1
 }
 
-# wait_until DESCRIPTION COMMAND...
-wait_until() {
-  local what=$1 deadline=$((SECONDS + PATIENCE_SECONDS))
-  shift
+# holds_soon COMMAND...: whether the command succeeds before the patience runs out.
+holds_soon() {
+  local deadline=$((SECONDS + PATIENCE_SECONDS))
   until "$@"; do
-    ((SECONDS < deadline)) || fail "gave up waiting for $what"
+    ((SECONDS < deadline)) || return 1
     sleep 0.1
   done
+}
+
+# wait_until DESCRIPTION COMMAND...
+wait_until() {
+  local what=$1
+  shift
+  holds_soon "$@" || fail "gave up waiting for $what"
 }
 
 start_display() {
@@ -50,13 +56,38 @@ has_ended() {
   ! kill -0 "$game_pid" 2>/dev/null
 }
 
-has_logged() {
+# The game's own lines in this launch's log, without their time stamps.
+logged() {
+  sed -n 's/^.* \[INF\] //p' "$DATA"/*.log 2>/dev/null
+}
+
+is_running() {
   ! has_ended || fail "the game ended by itself"
-  grep -qsF -- "$1" "$DATA"/*.log
+}
+
+has_logged() {
+  is_running && logged | grep -qxF -- "$1"
 }
 
 wait_for_log() {
   wait_until "\"$1\" in the log" has_logged "$1"
+}
+
+# The game logs each screen that comes to the top.
+top_screen() {
+  logged | sed -n 's/^Screen //p' | tail -n 1
+}
+
+is_on_top() {
+  is_running && [[ $(top_screen) == "$1" ]]
+}
+
+wait_for_screen() {
+  wait_until "the screen $1" is_on_top "$1"
+}
+
+has_started() {
+  is_running && logged | grep -q '^Scene '
 }
 
 # Each launch starts with an empty log, and keeps the save of the one before.
@@ -64,25 +95,34 @@ start_game() {
   rm -f "$DATA"/*.log
   "${GAME[@]}" "$@" &
   game_pid=$!
-  wait_for_log "Scene "
+  wait_until "the first scene" has_started
   window=$(xdotool search --onlyvisible --name '^Beltworks$') || fail "there is no window"
 }
 
-# click X Y, in whole canvas units from the middle of the 1080 x 1920 canvas, with y upward.
-click() {
-  local WIDTH HEIGHT
+# to_window X Y: the window's pixel for a point in whole canvas units from the middle of the 1080 x 1920 canvas, y upward.
+to_window() {
+  local WIDTH HEIGHT scale
   eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
-  xdotool mousemove --window "$window" $((WIDTH / 2 + $1 * HEIGHT / 1920)) $((HEIGHT / 2 - $2 * HEIGHT / 1920)) click 1
+  scale=$((WIDTH * 1920 < HEIGHT * 1080 ? WIDTH * 1000 / 1080 : HEIGHT * 1000 / 1920))
+  echo $((WIDTH / 2 + $1 * scale / 1000)) $((HEIGHT / 2 - $2 * scale / 1000))
 }
 
-# tap_until TEXT X Y: clicks at X Y about once a second until TEXT is in the log. A click may fall while the game holds taps off.
-tap_until() {
-  local tries=20
-  until has_logged "$1"; do
-    ((tries-- > 0)) || fail "clicks at ($2, $3) never led to \"$1\""
-    click "$2" "$3"
-    sleep 1
+# click X Y, in canvas units.
+click() {
+  local x y
+  read -r x y < <(to_window "$1" "$2")
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+}
+
+# drag X Y DY: presses at a point, moves the mouse by DY canvas units upward in small steps, and lets go.
+drag() {
+  local x y moves=() step
+  for step in 1 2 3 4 5 6 7 8; do
+    read -r x y < <(to_window "$1" $(($2 + $3 * step / 8)))
+    moves+=(sleep 0.02 mousemove --window "$window" "$x" "$y")
   done
+  read -r x y < <(to_window "$1" "$2")
+  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 "${moves[@]}" mouseup 1
 }
 
 quit_game() {
@@ -91,4 +131,16 @@ quit_game() {
   wait "$game_pid" || fail "the game quit with status $?"
   game_pid=
   ! grep -qF '[ERR]' "$DATA"/*.log || fail "the game logged errors"
+}
+
+# saved FIELD [N]: the value of the Nth field of that name in the save, which holds records written as text.
+saved() {
+  tr -d '\\' <"$DATA/save.json" | grep -o "\"$1\":[^,}]*" | sed -n "${2:-1}{s/^[^:]*://;s/\"//g;p}"
+}
+
+# expect_saved FIELD [N] VALUE
+expect_saved() {
+  local value=${*: -1} field=("${@:1:$#-1}") found
+  found=$(saved "${field[@]}")
+  [[ $found == "$value" ]] || fail "the save holds ${field[*]} as \"$found\" instead of \"$value\""
 }

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_Cursor* _hand;
+    private readonly SDL_Cursor* _caret;
     private readonly GlSurface _surface;
 
     /// <exception cref="StartupException">There is no display or no OpenGL.</exception>
@@ -33,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, AspectWidth * LeastMultiple, AspectHeight * LeastMultiple);
         _surface = new GlSurface(_window);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        _caret = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
     }
 
     public (int Width, int Height) PixelSize
@@ -58,7 +60,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels per unit of the mouse's position.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
-    public bool ShowsHand
+    public PointerLook Cursor
     {
         get;
         set
@@ -66,7 +68,12 @@ public sealed unsafe class GameWindow : IDisposable
             if (field != value)
             {
                 field = value;
-                SDL_SetCursor(value ? _hand : SDL_GetDefaultCursor());
+                SDL_SetCursor(value switch
+                {
+                    PointerLook.Hand => _hand,
+                    PointerLook.Text => _caret,
+                    _ => SDL_GetDefaultCursor(),
+                });
             }
         }
     }
@@ -118,6 +125,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _surface.Dispose();
         SDL_DestroyCursor(_hand);
+        SDL_DestroyCursor(_caret);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

@@ -30,10 +30,10 @@ public sealed class WindowInput(GameWindow window, Stage stage)
         }
     }
 
-    /// <summary>Shows the hand over a control, and takes typing while a text input has the focus.</summary>
+    /// <summary>Shows the cursor that the point under the mouse asks for, and takes typing while a text input has the focus.</summary>
     public void ShowWhatIsWanted()
     {
-        window.ShowsHand = stage.Pointer.IsOverControl;
+        window.Cursor = stage.Pointer.Look;
         window.TakesText = stage.Keyboard.Focus is not null;
     }
 

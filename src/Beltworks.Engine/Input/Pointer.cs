@@ -29,8 +29,14 @@ public sealed class Pointer(Stage stage)
     /// <summary>True during the frame in which the pointer went down; that press has already been hit-tested.</summary>
     public bool WentDown { get; private set; }
 
-    /// <summary>Whether a press here would reach something, for the hand cursor.</summary>
-    public bool IsOverControl => HitTest.PressTarget(HitTest.At(stage, Position)) is { } node && node.TryGet<Control>()?.Interactable != false;
+    /// <summary>The cursor for what a press here would reach: a hand for a control, a text cursor for a text input.</summary>
+    public PointerLook Look => HitTest.PressTarget(HitTest.At(stage, Position)) switch
+    {
+        null => PointerLook.Arrow,
+        var node when node.TryGet<TextInput>() is not null => PointerLook.Text,
+        var node when node.TryGet<Control>()?.Interactable == false => PointerLook.Arrow,
+        _ => PointerLook.Hand,
+    };
 
     public void Move(Vector2 view) => _queue.Enqueue((Gesture.Move, view, 0));
 

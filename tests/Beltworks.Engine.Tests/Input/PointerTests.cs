@@ -94,6 +94,21 @@ public sealed class PointerTests : StageTest
         Assert.Equal("ab", input.Value);
     }
 
+    [Theory]
+    [InlineData(0, PointerLook.Hand)]
+    [InlineData(300, PointerLook.Text)]
+    [InlineData(600, PointerLook.Arrow)]
+    [InlineData(-400, PointerLook.Arrow)]
+    public void The_cursor_shows_what_a_press_would_reach(float x, PointerLook expected)
+    {
+        Show(Button("a").Holding(Box(50, new Image { CatchesPointer = true })));
+        Show(Box(200, new TextInput()).At(300, 0).Holding(new Node("Text").With(new Text()), Box(50, new Image { CatchesPointer = true })));
+        Show(Button("off").At(600, 0).Set<Button>(button => button.Interactable = false));
+        Stage.Pointer.Move(new(x, 0));
+        Step();
+        Assert.Equal(expected, Stage.Pointer.Look);
+    }
+
     private Node Button(string name) => Box(200, new Button()).Set<Button>(button => button.Clicked += () => _clicked += name);
 
     private ScrollView List() => Show(Box(600, new ScrollView()).Holding(

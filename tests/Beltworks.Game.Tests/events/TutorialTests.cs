@@ -15,6 +15,11 @@ public sealed class TutorialTests
         {
             var bubble = game.Controller.TempGui!.Bubble;
             lines.Add(bubble.IsShown ? bubble.Find<Text>("TipsContentText").Value : "");
+
+            // A script that plays the window knows where to click from this line alone.
+            var spot = game.Spotlight.HasTarget ? FormattableString.Invariant($"at {game.Spotlight.Center.X:0} {game.Spotlight.Center.Y:0}") : "anywhere";
+            Assert.Equal($"Guide waits for a tap {spot}", game.Log.Infos.Last(line => line.StartsWith("Guide ", StringComparison.Ordinal)));
+            Assert.Equal(lines.Count, game.Log.Infos.Count(line => line.StartsWith("Guide ", StringComparison.Ordinal)));
             Assert.False(game.Store.HasKey(SaveKeys.User));
             AssertSpotlightIsClear(game);
         });
@@ -27,6 +32,7 @@ public sealed class TutorialTests
         game.Relaunch();
         Assert.Equal((false, 2, true, 1), (IsinGuidance, m_ProductionData[0].m_ProductionLevel, m_ProductionData[0].m_IsAuto, m_ProductionData[1].m_ProductionLevel));
         Assert.Equal(GameController.MainScreen, game.TopScreen);
+        Assert.Equal($"Screen {GameController.MainScreen}", game.Log.Infos.Last(line => line.StartsWith("Screen ", StringComparison.Ordinal)));
     }
 
     [Fact]

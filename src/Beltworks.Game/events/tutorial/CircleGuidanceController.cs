@@ -81,8 +81,17 @@ public sealed class CircleGuidanceController : Component, IHitFilter
             HandlePress();
         }
 
+        var wasReady = IsReady;
         ClickCD += Stage.DeltaTime;
+        if (IsReady && !wasReady)
+        {
+            LogWhereToTap();
+        }
     }
+
+    /// <summary>Tells the log where the step waits, which is how a script can play the guides in a real window.</summary>
+    private void LogWhereToTap() =>
+        Log.Info(HasTarget ? FormattableString.Invariant($"Guide waits for a tap at {Center.X:0} {Center.Y:0}") : "Guide waits for a tap anywhere");
 
     private void HandlePress()
     {

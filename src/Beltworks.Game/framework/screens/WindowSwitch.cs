@@ -15,6 +15,8 @@ public sealed partial class WindowSwitch : Component
     private readonly List<string> preStack = [];
     private readonly Dictionary<string, PanelInfo> mPanelDic = [];
 
+    private string _loggedScreen = "";
+
     public PanelInfo? CurPanel { get; private set; }
 
     /// <summary>The screen on top of the back stack.</summary>
@@ -27,6 +29,16 @@ public sealed partial class WindowSwitch : Component
         [.. preStack.Select(mPanelDic.GetValueOrDefault).Append(CurPanel).Select(panel => panel?.t).OfType<BaseView>()];
 
     protected override void OnCreate() => instance = this;
+
+    /// <summary>The log names each screen that settles on top, to tell what the player saw.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (CurPanel is { name: var name } && name != _loggedScreen)
+        {
+            _loggedScreen = name;
+            Log.Info($"Screen {name}");
+        }
+    }
 
     private static void ShowPanel(PanelInfo panel, bool isShow)
     {
