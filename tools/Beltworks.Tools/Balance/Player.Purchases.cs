@@ -34,7 +34,7 @@ internal sealed partial class Player
         var choice = best is not null && best.Cost <= money ? best : quickWin;
         if (choice is not null)
         {
-            Journal.Trace($"buy {choice.What}");
+            Journal.Trace($"buy {choice.What} for {Shorthand.AmountText(choice.Cost)}, earning {Shorthand.AmountText(income)}/s");
             choice.Buy();
             _game.Settle();
             if (TopScreen is UIUpgradesPanel.ScreenName or UIManagersPanel.ScreenName)
