@@ -22,7 +22,7 @@ internal static class AutoplayCommand
         Console.WriteLine("Timeline:");
         var journal = new Fortnight(days, seed, Console.Out, trace).Play();
         var goals = PacingGoals.Measure(journal, days);
-        Console.WriteLine($"Adverts watched: {journal[Tallies.Adverts]}, rewards claimed: {journal[Tallies.Rewards]}, free spins: {journal[Tallies.WheelSpins]}, flying bonuses caught: {journal[Tallies.BonusesCaught]}, angel purchases: {journal[Tallies.AngelPurchases]}, taps interrupted: {journal[Tallies.TapsInterrupted]}");
+        Console.WriteLine($"Adverts watched: {journal[Tallies.Adverts]}, rewards claimed: {journal[Tallies.Rewards]}, free spins: {journal[Tallies.WheelSpins]}, flying bonuses caught: {journal[Tallies.BonusesCaught]}, cash expresses: {journal[Tallies.CashExpresses]}, angel purchases: {journal[Tallies.AngelPurchases]}, taps interrupted: {journal[Tallies.TapsInterrupted]}");
         Console.WriteLine($"Played {days} days in {watch.Elapsed.TotalSeconds:0} s.\n");
         Console.WriteLine(Goal.Table(goals));
         return goals.Exists(goal => goal.Holds == false) ? 1 : 0;

@@ -22,4 +22,5 @@ internal enum Tallies
     AngelPurchases,
     TapsInterrupted,
     BonusesCaught,
+    CashExpresses,
 }

@@ -76,7 +76,10 @@ internal sealed partial class Player
         {
             _game.ChooseBuyMode("x1");
             _game.Tap(_game.Line(line).UnlockButton);
-            Journal.Note(Moment.LineUnlocked, $"line {line}", line);
+            if (line == LineCount - 1 || m_TotalClaims == 0)
+            {
+                Journal.Note(Moment.LineUnlocked, $"line {line}, map {CapitalScene}", line);
+            }
         });
     }
 

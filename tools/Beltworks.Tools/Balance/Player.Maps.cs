@@ -27,7 +27,7 @@ internal sealed partial class Player
 
         var controller = _game.Controller;
         var isWorthIt = controller.CanClaimAngels
-            && GameController.AngelProfitFactor(controller.AngelsAfterClaim(AngelClaim.Plain)) >= WorthwhileClaim * BigInteger.Max(m_AngelProfits, 1)
+            && GameController.AngelProfitFactor(controller.AngelsAfterClaim(AngelClaim.Plain)) >= WorthwhileClaim * GameController.AngelProfitFactor(m_CurrentAngel)
             && !NotOpenedResetButton;
         if (isWorthIt)
         {

@@ -22,6 +22,7 @@ internal sealed partial class Player
 
         _nextRewardRound = Now.AddSeconds(RewardRound);
         ClaimChallenges();
+        UseCashExpress();
         LookAtLeaderboard();
         SpinFreeWheel();
         DoubleTheCash();
@@ -59,6 +60,31 @@ internal sealed partial class Player
         }
 
         return claimed;
+    }
+
+    /// <summary>A Cash Express is kept for the challenge that asks for one; the first look at it explains it and gives two.</summary>
+    private void UseCashExpress()
+    {
+        var isAsked = m_ChallengeIndex < m_ChallengeData.Count && m_ChallengeData[m_ChallengeIndex] is { m_UnlockType: "Usecashexpress", m_IsCompleted: false };
+        var boost = _game.Boost(BoostId.CashExpress).Node.Find("BackGroup");
+        if (!isAsked || (m_CashExpressCount == 0 && !NotOpenedCashExpress) || !_game.CanTap(boost))
+        {
+            return;
+        }
+
+        if (NotOpenedCashExpress)
+        {
+            _game.TapBoost(BoostId.CashExpress);
+            GoHome();
+        }
+
+        if (m_CashExpressCount > 0)
+        {
+            _game.TapBoost(BoostId.CashExpress);
+            _game.Tap("UI_CashExpress/ConfirmPanel/CashExpressButton");
+            Journal.Count(Tallies.CashExpresses);
+            GoHome();
+        }
     }
 
     /// <summary>On an event map, the leaderboard shows the rank, and pays the tiers that it has reached.</summary>
