@@ -12,7 +12,7 @@ internal sealed partial class Player
 
     private DateTimeOffset _nextRewardRound;
 
-    /// <summary>Collects what is due at most once a round; true when it did something.</summary>
+    /// <summary>Collects what is due, and thinks about a claim or a new map, at most once a round; true when it looked.</summary>
     private bool ClaimWhatIsDue()
     {
         if (Now < _nextRewardRound || IsinGuidance)
@@ -26,6 +26,7 @@ internal sealed partial class Player
         LookAtLeaderboard();
         SpinFreeWheel();
         DoubleTheCash();
+        TryLeaveMap();
         return true;
     }
 
