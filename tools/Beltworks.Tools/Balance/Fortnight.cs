@@ -38,7 +38,7 @@ internal sealed class Fortnight(int days, int seed, TextWriter live, TextWriter?
         player.GoHome();
         int[] maps = [.. player.OpenStoryMaps];
         player.GoTo(isOpenEvent && CurrentEventScene >= FirstEventMap ? CurrentEventScene : maps[_visits++ % maps.Length]);
-        player.Journal.Note(Moment.Visit, $"map {CapitalScene}, {Shorthand.AmountText(m_CurrentMoney)} money, {Shorthand.AmountText(m_CurrentAngel)} angel stocks, {m_CurrentCoupon} coupons, {m_CurrentBrick} gold bars");
+        player.Journal.Note(Moment.Visit, $"map {CapitalScene}, {Shorthand.AmountText(m_CurrentMoney)} money, {Shorthand.AmountText(m_CurrentAngel)} angel stocks, {m_CurrentCoupon} coupons, {m_CurrentBrick} gold bars, challenge {m_ChallengeIndex + 1}");
         player.PlayVisit(game.Clock.UtcNow + VisitLength);
     }
 }

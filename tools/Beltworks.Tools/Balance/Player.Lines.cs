@@ -9,6 +9,7 @@ internal sealed partial class Player
     private const int UnlockWeight = 3;
 
     private const int NextMode = 2;
+    private const int ChallengeWeight = 4;
 
     /// <summary>The first map offers the two small modes at first, and one more with each of the first two claims.</summary>
     private static int ModesOnOffer => CapitalScene == 0 ? Math.Min(NextMode + m_TotalClaims, BuyMode.All.Count) : BuyMode.All.Count;
@@ -51,7 +52,7 @@ internal sealed partial class Player
                 continue;
             }
 
-            var perLevel = data.m_PersecondPrice / Math.Max(1, data.m_ProductionLevel);
+            var perLevel = data.m_PersecondPrice * (IsAskedToRaise(line) ? ChallengeWeight : 1) / Math.Max(1, data.m_ProductionLevel);
             var single = LineCosts.Reduced(data, LineCosts.OfChunk(data));
             var reachesMilestone = data.m_ProductionLevel + 1 >= data.m_QuestLevel;
             yield return new($"a level of line {line}", single, perLevel + (reachesMilestone ? data.m_PersecondPrice : 0), () => Expand(line, "x1"));
@@ -67,6 +68,14 @@ internal sealed partial class Player
             }
         }
     }
+
+    /// <summary>Levels that the current challenge asks for are worth chasing.</summary>
+    private static bool IsAskedToRaise(int line) => CurrentChallenge switch
+    {
+        { m_UnlockType: "Lineexpand" } challenge => challenge.m_Unlock_ID == line && Lines[line].m_ProductionLevel < challenge.m_UnlockValue,
+        { m_UnlockType: "Allexpand" } challenge => Lines[line].m_ProductionLevel < challenge.m_UnlockValue,
+        _ => false,
+    };
 
     private Offer Unlock(int line, OptionData data)
     {

@@ -20,7 +20,8 @@ internal sealed partial class Player
             return false;
         }
 
-        if (!IsEventMap && OpenNextStoryMap())
+        // A map is seen through to its first claim before the player moves on.
+        if (!IsEventMap && m_TotalClaims > 0 && OpenNextStoryMap())
         {
             return true;
         }
@@ -57,6 +58,7 @@ internal sealed partial class Player
         Journal.Note(Moment.Prestige, $"map {CapitalScene}, claim {m_TotalClaims}, {Shorthand.AmountText(m_CurrentAngel)} angel stocks");
         GoHome();
         TryAngelPurchase();
+        LookAround();
     }
 
     /// <summary>Pays for the next story map as soon as it is affordable, and goes there.</summary>

@@ -5,8 +5,12 @@ namespace Beltworks.Tools;
 // Managers and upgrades, and the choice of what to buy next.
 internal sealed partial class Player
 {
+    /// <summary>A manager who runs a line frees the hands for the other lines, which is worth more than the line's income alone.</summary>
     private const int RunnerWeight = 2;
+
+    /// <summary>A cost cut makes every later level of its line cheaper; it is counted as a fifth of the line's income.</summary>
     private const int TrimmerShare = 5;
+
     private const int Angels = 1;
 
     /// <summary>An angel purchase must still leave profits this much higher after the angels it spends.</summary>
@@ -37,7 +41,7 @@ internal sealed partial class Player
             Journal.Trace($"buy {choice.What} for {Shorthand.AmountText(choice.Cost)}, earning {Shorthand.AmountText(income)}/s");
             choice.Buy();
             _game.Settle();
-            if (TopScreen is UIUpgradesPanel.ScreenName or UIManagersPanel.ScreenName)
+            if (_game.TopScreen is UIUpgradesPanel.ScreenName or UIManagersPanel.ScreenName)
             {
                 _game.ClosePurchases();
             }
@@ -51,13 +55,11 @@ internal sealed partial class Player
         return TryAngelPurchase();
     }
 
-    private string TopScreen => _game.TopScreen;
-
     private IEnumerable<Offer> ManagerOffers() =>
         from manager in m_ProductionManagersData
         where manager.m_CostType != Angels && !manager.m_IsBuy && !Lines[manager.m_ProductID].m_IsLock
         let line = Lines[manager.m_ProductID]
-        let gain = manager.m_FunctionType == 0 ? RunnerWeight * line.m_PersecondPrice : line.m_PersecondPrice / TrimmerShare
+        let gain = IsAskedToHire(manager.m_ID) ? Income : manager.m_FunctionType == 0 ? RunnerWeight * line.m_PersecondPrice : line.m_PersecondPrice / TrimmerShare
         select new Offer($"manager {manager.m_ID}", manager.m_Cost, gain, () => _game.Hire(manager.m_ID));
 
     private IEnumerable<Offer> UpgradeOffers()
@@ -88,6 +90,11 @@ internal sealed partial class Player
             _ => new BigInteger((double)income * AngelBonusGain(upgrade.m_RewardProfit_Original)),
         };
     }
+
+    /// <summary>The current challenge is worth chasing: a manager that it asks for counts as doubling the income.</summary>
+    private static bool IsAskedToHire(int manager) => CurrentChallenge is { m_UnlockType: "Hire" } challenge && manager <= challenge.m_UnlockValue;
+
+    private static ChallengeData? CurrentChallenge => m_ChallengeIndex < m_ChallengeData.Count && !m_ChallengeData[m_ChallengeIndex].m_IsCompleted ? m_ChallengeData[m_ChallengeIndex] : null;
 
     /// <summary>The share by which a higher bonus per angel raises profits.</summary>
     private static double AngelBonusGain(double perAngel)
