@@ -10,7 +10,7 @@ internal static class AutoplayCommand
     {
         var days = new Option<int>("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 14 };
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
-        var trace = new Option<bool>("--trace") { Description = "Show every purchase on the standard error." };
+        var trace = new Option<bool>("--trace") { Description = "Show every purchase, and every tap that something got in the way of, on the standard error." };
         var command = new Command("autoplay", "Plays a new game by taps, with three short visits a day, and measures the pacing.") { days, seed, trace };
         command.SetAction(given => Run(given.GetValue(days), given.GetValue(seed), given.GetValue(trace) ? Console.Error : null));
         return command;
