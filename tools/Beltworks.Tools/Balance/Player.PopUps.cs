@@ -82,8 +82,8 @@ internal sealed partial class Player
     }
 
     /// <summary>
-    /// Makes a move, unless something pops up in its way between the look and the tap, as a new career star can:
-    /// then the player sees to that first and looks again.
+    /// Makes a move, unless something pops up in its way between the look and the tap, as a new career star can,
+    /// or a screen that the move opened is not there to scroll: then the player sees to that first and looks again.
     /// </summary>
     private bool TryTapping(Action move)
     {
@@ -92,7 +92,7 @@ internal sealed partial class Player
             move();
             return true;
         }
-        catch (InvalidOperationException exception) when (exception.Message.StartsWith("Cannot tap", StringComparison.Ordinal))
+        catch (InvalidOperationException exception) when (exception.Message.StartsWith("Cannot tap", StringComparison.Ordinal) || exception.Message.StartsWith("Scrolling", StringComparison.Ordinal))
         {
             Journal.Count(Tallies.TapsInterrupted);
             Journal.Trace(exception.Message);
