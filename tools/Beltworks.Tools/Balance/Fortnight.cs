@@ -2,10 +2,10 @@ using static Beltworks.Game.GameDataUtils;
 
 namespace Beltworks.Tools;
 
-/// <summary>A new player's first days: one long first session, then three short visits a day with absences between them.</summary>
+/// <summary>A new player's first days: one long first sitting, then three short visits a day with absences between them.</summary>
 internal sealed class Fortnight(int days, int seed, TextWriter live, TextWriter? trace)
 {
-    private static readonly TimeSpan LongestFirstSession = TimeSpan.FromHours(4);
+    private static readonly TimeSpan LongestFirstSitting = TimeSpan.FromHours(4);
     private static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(10);
     private static readonly int[] VisitHours = [8, 13, 19];
 
@@ -18,7 +18,7 @@ internal sealed class Fortnight(int days, int seed, TextWriter live, TextWriter?
         var player = new Player(game, journal);
         var firstDay = game.Clock.UtcNow.Date;
         player.PlayTutorial();
-        player.PlayUntil(game.Clock.UtcNow + LongestFirstSession, () => journal.First(Moment.LineUnlocked, entry => entry is { Line: LineCount - 1, Claims: > 0 }) is not null);
+        player.PlayUntil(game.Clock.UtcNow + LongestFirstSitting, () => journal.First(Moment.LineUnlocked, entry => entry is { Line: LineCount - 1, Claims: > 0 }) is not null);
         foreach (var visit in Enumerable.Range(0, days).SelectMany(day => VisitHours.Select(hour => firstDay.AddDays(day).AddHours(hour))))
         {
             if (visit > game.Clock.UtcNow)
