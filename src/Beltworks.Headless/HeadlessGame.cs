@@ -18,6 +18,11 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>False during a launch and a map change.</summary>
     public bool IsOnMap => Stage.Scenes.CurrentName.StartsWith("GameScreen", StringComparison.Ordinal) && !Controller.IsLeavingMap;
 
+    /// <summary>Nothing covers the main screen, and no other screen is left in sight.</summary>
+    public bool IsHome => IsOnMap && Controller.IsMainScreenOnTop && Adverts.Pending is null
+        && CanTap(Tab("Shop").Node) && !TabBar.ClickToggle
+        && PanelManager.instance.UITransform.Children.All(screen => !screen.IsShown || screen.TryGet<BaseView>() is null or UIMainFactory or UIMenuNavigation);
+
     /// <summary>The root of the top screen.</summary>
     public Node Top => Find(TopScreen);
 

@@ -108,7 +108,7 @@ public sealed class AngelClaimTests : IDisposable
         Choose(keepProgress: true);
         _game.Tap(AdvertButton);
 
-        _game.Away(TimeSpan.FromDays(30));
+        _game.Away(TimeSpan.FromDays(300));
         var earned = GetAngelCount();
         _game.Adverts.Watch();
         _game.Step();

@@ -16,15 +16,10 @@ internal sealed partial class Monkey
     [GeneratedRegex(@"NaN|Infinity|(^|[\s$x:(])-\d[\d.,]*($|[^\d.,%])")]
     private static partial Regex Nonsense { get; }
 
-    /// <summary>Nothing covers the main screen, and no other screen is left in sight.</summary>
-    private bool IsHome => _game.IsOnMap && _game.Controller.IsMainScreenOnTop && _game.Adverts.Pending is null
-        && _game.CanTap(_game.Tab("Shop").Node) && !_game.TabBar.ClickToggle
-        && PanelManager.instance.UITransform.Children.All(screen => !screen.IsShown || screen.TryGet<BaseView>() is null or UIMainFactory or UIMenuNavigation);
-
     /// <summary>Closes whatever is open, by taps alone.</summary>
     public void GoHome()
     {
-        for (var tries = 0; !(IsinGuidance ? _game.IsOnMap && _game.Controller.IsMainScreenOnTop : IsHome); tries++)
+        for (var tries = 0; !(IsinGuidance ? _game.IsOnMap && _game.Controller.IsMainScreenOnTop : _game.IsHome); tries++)
         {
             Require(tries < TriesToGetHome, "The main screen cannot be reached again.");
             if (ControlsInReach().FirstOrDefault(control => control.Name == "CloseButton") is { } close && !_random.OneIn(8))
