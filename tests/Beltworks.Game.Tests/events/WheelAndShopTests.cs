@@ -111,6 +111,7 @@ public sealed class WheelAndShopTests
         BuyFirstLineUpTo(game, 220);
         Assert.Equal(GameController.MainScreen, game.TopScreen);
 
+        game.EarnAngels(120);
         game.ClaimPrestige();
         BuyFirstLineUpTo(game, 220);
         Assert.Equal(UIGuidedScore.ScreenName, game.TopScreen);
