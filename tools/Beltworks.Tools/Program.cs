@@ -9,5 +9,6 @@ var root = new RootCommand("Developer tools of Beltworks.")
     MonkeyCommand.Create(),
     DamageCommand.Create(),
     KillCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();
