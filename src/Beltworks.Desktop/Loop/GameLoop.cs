@@ -21,7 +21,7 @@ public sealed class GameLoop(GameWindow window, Stage stage, FramePacer pacer, B
             (stage.ScreenSize, stage.DisplaySize) = (window.PixelSize, window.DisplaySize);
             pacer.Advance();
             bench?.Obey(stage);
-            LogSceneChange();
+            NoteSceneChange();
             if (!pacer.IsPaused && (stage.Frame - _drawnFrame) * stage.TargetFrameRate >= Stage.FramesPerSecond)
             {
                 _drawnFrame = stage.Frame;
@@ -64,12 +64,15 @@ public sealed class GameLoop(GameWindow window, Stage stage, FramePacer pacer, B
         }
     }
 
-    private void LogSceneChange()
+    private void NoteSceneChange()
     {
         if (_scene != stage.Scenes.CurrentName)
         {
             _scene = stage.Scenes.CurrentName;
             Log.Info($"Scene {_scene}");
+
+            // What the last scene held is garbage now, and a change of scene is a pause anyway: give that memory back to the system.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 }
