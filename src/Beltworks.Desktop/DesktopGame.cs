@@ -62,7 +62,8 @@ public sealed class DesktopGame
         var pacer = new FramePacer(stage, _clock, BetweenFrames);
         pacer.PauseChanged += paused => Log.Info(paused ? "Paused" : "Resumed");
         pacer.PauseChanged += paused => (paused ? (Action)sound.Pause : sound.Resume)();
-        new GameLoop(window, stage, pacer).RunUntil(() => signals.Received || _failure is not null);
+        using var bench = _options.TakesBenchCommands ? new BenchConsole() : null;
+        new GameLoop(window, stage, pacer, bench).RunUntil(() => signals.Received || _failure is not null);
 
         // Quitting saves, and a game that failed has nothing sound to save.
         if (_failure is null)

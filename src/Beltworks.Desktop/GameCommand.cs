@@ -16,8 +16,12 @@ public static class GameCommand
         var analyticsKey = Text("--analytics-key", "KEY", "The application key for analytics, which go only to the local log.", IsAnalyticsKey, "24 lowercase hexadecimal digits");
         var storeUrl = new Option<string>("--store-url") { HelpName = "URL", Description = "The http or https page that the rating prompt opens." };
         var testBuild = new Option<bool>("--test-build") { Description = "Play as a test build, with the developers' cheats." };
+        var bench = new Option<bool>("--bench")
+        {
+            Description = "For developers' measurements: reads \"frames N\" (time N drawn frames) and \"map N\" (travel to map N) from standard input, and logs the findings.",
+        };
 
-        var command = new RootCommand("Beltworks, an idle factory game.") { dataDirectory, timeServer, testTimeServer, storeUrl, analyticsKey, testBuild };
+        var command = new RootCommand("Beltworks, an idle factory game.") { dataDirectory, timeServer, testTimeServer, storeUrl, analyticsKey, testBuild, bench };
         command.SetAction(result => run(new DesktopOptions(
             Path.GetFullPath(result.GetRequiredValue(dataDirectory)),
             result.GetValue(testBuild),
@@ -27,7 +31,8 @@ public static class GameCommand
                 TestTimeServer = result.GetValue(testTimeServer) ?? "",
                 AnalyticsKey = result.GetValue(analyticsKey) ?? "",
                 StoreUrl = result.GetValue(storeUrl) ?? "",
-            })));
+            },
+            result.GetValue(bench))));
         return command;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -40,6 +41,9 @@ public partial class HeadlessHost : IDisposable
 
     public Stage Stage { get; protected set; }
 
+    /// <summary>The longest that one step of the stage has taken since this was last set; for measuring.</summary>
+    public TimeSpan LongestStep { get; set; }
+
     /// <summary>A canvas for trying out nodes on their own.</summary>
     public Node Canvas => Stage.Root.TryFind("Canvas") ?? Stage.Root.AddChild(new Node("Canvas").With(new Canvas()));
 
@@ -66,7 +70,10 @@ public partial class HeadlessHost : IDisposable
             // Whole ticks of every frame's share, so that sixty frames are exactly one second.
             Clock.Advance(TimeSpan.FromTicks((TimeSpan.TicksPerSecond + (Stage.Frame % Stage.FramesPerSecond)) / Stage.FramesPerSecond));
             Adverts.BetweenFrames();
+            var started = Stopwatch.GetTimestamp();
             Stage.Step();
+            var took = Stopwatch.GetElapsedTime(started);
+            LongestStep = took > LongestStep ? took : LongestStep;
             Log.ThrowIfErrors();
         }
     }

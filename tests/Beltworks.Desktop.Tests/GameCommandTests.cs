@@ -12,10 +12,10 @@ public sealed class GameCommandTests
     [Fact]
     public void Every_option_reaches_the_game_and_the_key_is_never_printed()
     {
-        Assert.Equal(0, Run($"--data-dir saves --test-build --time-server a.example --test-time-server https://b.example --store-url https://c.example --analytics-key {Key}"));
+        Assert.Equal(0, Run($"--data-dir saves --test-build --time-server a.example --test-time-server https://b.example --store-url https://c.example --analytics-key {Key} --bench"));
 
         var settings = new GameSettings { TimeServer = "a.example", TestTimeServer = "https://b.example", StoreUrl = "https://c.example", AnalyticsKey = Key };
-        Assert.Equal(new DesktopOptions(Path.GetFullPath("saves"), true, settings), _options);
+        Assert.Equal(new DesktopOptions(Path.GetFullPath("saves"), true, settings, TakesBenchCommands: true), _options);
 
         using var host = new HeadlessHost();
         new LoggedAnalytics().Start(Key, "Android");

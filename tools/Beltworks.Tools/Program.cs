@@ -10,5 +10,6 @@ var root = new RootCommand("Developer tools of Beltworks.")
     DamageCommand.Create(),
     KillCommand.Create(),
     AutoplayCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

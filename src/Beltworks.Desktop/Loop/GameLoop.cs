@@ -3,7 +3,7 @@ using SDL;
 namespace Beltworks.Desktop;
 
 /// <summary>Plays a stage in a window: wait for input or the next step, step, draw.</summary>
-public sealed class GameLoop(GameWindow window, Stage stage, FramePacer pacer)
+public sealed class GameLoop(GameWindow window, Stage stage, FramePacer pacer, BenchConsole? bench = null)
 {
     /// <summary>How often a minimised game looks whether it should end.</summary>
     private static readonly TimeSpan PausedWait = TimeSpan.FromMilliseconds(250);
@@ -20,12 +20,13 @@ public sealed class GameLoop(GameWindow window, Stage stage, FramePacer pacer)
         {
             (stage.ScreenSize, stage.DisplaySize) = (window.PixelSize, window.DisplaySize);
             pacer.Advance();
-            LogSceneChange();
+            bench?.Obey(stage);
+            NoteSceneChange();
             if (!pacer.IsPaused && (stage.Frame - _drawnFrame) * stage.TargetFrameRate >= Stage.FramesPerSecond)
             {
                 _drawnFrame = stage.Frame;
                 _input.ShowWhatIsWanted();
-                window.Present(stage.Draw);
+                Present();
             }
 
             window.WaitForEvents(pacer.IsPaused ? PausedWait : pacer.UntilNextStep, Handle);
@@ -51,12 +52,27 @@ public sealed class GameLoop(GameWindow window, Stage stage, FramePacer pacer)
         }
     }
 
-    private void LogSceneChange()
+    private void Present()
+    {
+        if (bench is null)
+        {
+            window.Present(stage.Draw);
+        }
+        else
+        {
+            bench.Present(window, stage);
+        }
+    }
+
+    private void NoteSceneChange()
     {
         if (_scene != stage.Scenes.CurrentName)
         {
             _scene = stage.Scenes.CurrentName;
             Log.Info($"Scene {_scene}");
+
+            // What the last scene held is garbage now, and a change of scene is a pause anyway: give that memory back to the system.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 }

@@ -80,6 +80,7 @@ public class NumberTests : DataFixture
         Assert.Equal(TPow, SplitLevelGetCost(0, 0));
         Assert.Equal(p[20_000], SplitLevelGetCost(20_000, 0));
         Assert.Equal(p[1000] * p[200] * p[30] * p[4] / BigInteger.Pow(10, 18), SplitLevelGetCost(1234, 0));
+        Assert.Equal(twelveThousand * p[1000] / TPow * p[1000] / TPow, SplitLevelGetCost(14_000, 0));
         Assert.Equal(twelveThousand * p[40] / TPow, SplitLevelGetCost(12_040, 0));
         Assert.Equal(SplitLevelGetCost(49_999, 0), SplitLevelGetCost(1_000_000, 0));
         Assert.Equal(m[4] * m[3] / TPow * (m[0] * m[0] / TPow) / TPow, BigIntegerPowMutil(6002, 0));

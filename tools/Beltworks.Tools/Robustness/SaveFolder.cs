@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Beltworks.Tools;
 
 /// <summary>A data folder of its own, which is deleted with this object.</summary>
@@ -12,6 +14,18 @@ internal sealed class SaveFolder : IDisposable
     public string BackupPath => SavePath + ".bak";
 
     public string[] DamagedCopies => Directory.GetFiles(Path, "*.damaged-*");
+
+    /// <summary>Writes a save as of now, so that launching from it offers no time away.</summary>
+    public void Write(Save save)
+    {
+        var values = new Dictionary<string, object>(save.Values);
+        foreach (var map in Enumerable.Range(0, GameDataUtils.FirstEventMap).Where(map => map == 0 || values.ContainsKey(GameController.GatherKey(map))))
+        {
+            values[GameController.GatherKey(map)] = $"{DateTimeOffset.UtcNow.ToUnixTimeSeconds()}";
+        }
+
+        File.WriteAllText(SavePath, JsonSerializer.Serialize(values));
+    }
 
     /// <summary>Opens the store as a new process would.</summary>
     public FileStore Open(TimeProvider clock)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Beltworks.Game;
 
 public static partial class GameDataUtils
@@ -7,6 +9,9 @@ public static partial class GameDataUtils
 
     /// <summary>The growth factor that stands for times one.</summary>
     public static readonly BigInteger TPow = 1_000_000;
+
+    /// <summary>By a line's powers, the factors of 11, 12, 13... thousand levels that have been asked for.</summary>
+    private static readonly ConditionalWeakTable<Dictionary<int, BigInteger>, List<BigInteger>> HighThousandFactors = new();
 
     /// <summary>The exponents that <see cref="m_ProductionMathfNew"/> holds a power for.</summary>
     public static readonly int[] GrowthExponents =
@@ -24,7 +29,7 @@ public static partial class GameDataUtils
     public static BigInteger GrowthFactor(int level, Dictionary<int, BigInteger> powers) =>
         MultiplyPlaces(level, powers, static (powers, digit, place) => powers.TryGetValue(digit * place, out var power)
             ? power
-            : MultiplyRepeatedly(powers[10_000] / TPow * powers[1000], powers[1000], digit - 11));
+            : HighThousands(powers, digit));
 
     /// <summary>The growth factor from the five-entry table, in which level 0 counts as level 1.</summary>
     public static BigInteger BigIntegerPowMutil(int level, int productionID) =>
@@ -50,6 +55,21 @@ public static partial class GameDataUtils
         }
 
         return factors == 0 ? TPow : product / BigInteger.Pow(TPow, factors - 1);
+    }
+
+    /// <summary>
+    /// The factor of eleven or more thousand levels: that of ten and one thousand, then a thousand's more for each thousand after.
+    /// A purchase in Max mode walks through many of them, so each line's are kept once worked out, each from the one before.
+    /// </summary>
+    private static BigInteger HighThousands(Dictionary<int, BigInteger> powers, int thousands)
+    {
+        var known = HighThousandFactors.GetValue(powers, static powers => [powers[10_000] / TPow * powers[1000]]);
+        while (known.Count <= thousands - 11)
+        {
+            known.Add(MultiplyBigInteger_W(known[^1], powers[1000]));
+        }
+
+        return known[thousands - 11];
     }
 
     private static BigInteger MultiplyRepeatedly(BigInteger start, BigInteger factor, int times)

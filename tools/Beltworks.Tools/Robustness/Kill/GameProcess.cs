@@ -12,16 +12,29 @@ internal sealed class GameProcess : IDisposable
     private readonly string _folder;
     private readonly Process _process;
 
-    public GameProcess(string folder, string display)
+    /// <param name="takesBenchCommands">The game reads the bench's commands from <see cref="Tell"/>.</param>
+    public GameProcess(string folder, string display, bool takesBenchCommands = false)
     {
         _folder = folder;
         Array.ForEach(Logs, File.Delete);
-        _process = Process.Start(new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList = { typeof(Desktop.DesktopGame).Assembly.Location, "--data-dir", folder },
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["LP_NUM_THREADS"] = "0" },
-        })!;
+            RedirectStandardInput = takesBenchCommands,
+        };
+        if (takesBenchCommands)
+        {
+            start.ArgumentList.Add("--bench");
+        }
+
+        StartedAt = DateTimeOffset.Now;
+        _process = Process.Start(start)!;
     }
+
+    public DateTimeOffset StartedAt { get; }
+
+    public int Id => _process.Id;
 
     /// <summary>When the main screen came up; null until it has.</summary>
     public DateTimeOffset? PlayingSince =>
@@ -29,9 +42,9 @@ internal sealed class GameProcess : IDisposable
 
     public string? Complaint => LogLines.FirstOrDefault(line => line.Contains("[ERR]") || line.Contains("[WRN]"));
 
-    private string[] Logs => Directory.GetFiles(_folder, "*.log");
+    public IEnumerable<string> LogLines => Logs.SelectMany(File.ReadAllLines);
 
-    private IEnumerable<string> LogLines => Logs.SelectMany(File.ReadAllLines);
+    private string[] Logs => Directory.GetFiles(_folder, "*.log");
 
     /// <summary>Asks a process to end, and waits until it has.</summary>
     public static void Terminate(Process process)
@@ -54,6 +67,12 @@ internal sealed class GameProcess : IDisposable
     public void WaitForEnd() => Trials.Require(_process.WaitForExit(Patience), "The game never saved.");
 
     public void Quit() => Terminate(_process);
+
+    public void Tell(string command)
+    {
+        _process.StandardInput.WriteLine(command);
+        _process.StandardInput.Flush();
+    }
 
     /// <summary>SIGKILL.</summary>
     public void Kill() => _process.Kill();

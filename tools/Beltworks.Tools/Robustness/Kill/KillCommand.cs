@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Beltworks.Tools;
 
@@ -16,29 +15,29 @@ internal static class KillCommand
         var parallel = new Option<int>("--parallel") { Description = "How many games run side by side.", DefaultValueFactory = _ => 6 };
         var display = new Option<int>("--display") { Description = "A free display number for Xvfb.", DefaultValueFactory = _ => 80 };
         var command = new Command("kill", "Kills the game's process at random moments, some inside a save. Needs Xvfb.") { kills, parallel, display };
-        command.SetAction(given => Run(given.GetValue(kills), given.GetValue(parallel), $":{given.GetValue(display)}"));
+        command.SetAction(given => Run(given.GetValue(kills), given.GetValue(parallel), given.GetValue(display)));
         return command;
     }
 
-    private static int Run(int kills, int parallel, string display)
+    private static int Run(int kills, int parallel, int display)
     {
-        using var xvfb = Process.Start(new ProcessStartInfo("Xvfb", $"{display} -displayfd 1 -screen 0 320x540x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
-        if (xvfb.StandardOutput.ReadLine() is null)
+        VirtualDisplay xvfb;
+        try
         {
-            Console.WriteLine($"Xvfb did not start on {display}.");
+            xvfb = new VirtualDisplay(display, "320x540");
+        }
+        catch (InvalidOperationException exception)
+        {
+            Console.WriteLine(exception.Message);
             return 1;
         }
 
-        try
+        using (xvfb)
         {
             var moments = new ConcurrentQueue<KillMoment>(Enumerable.Range(0, kills).Select(Victim.MomentOf));
-            Victim[] victims = [.. Enumerable.Range(0, parallel).Select(_ => new Victim(display))];
+            Victim[] victims = [.. Enumerable.Range(0, parallel).Select(_ => new Victim(xvfb.Name))];
             Task.WaitAll(victims.Select(victim => Task.Factory.StartNew(() => victim.Suffer(moments), TaskCreationOptions.LongRunning)));
             return Report([.. victims.SelectMany(victim => victim.Kills)], [.. victims.Select(victim => victim.Fault).OfType<string>()]) ? 0 : 1;
-        }
-        finally
-        {
-            GameProcess.Terminate(xvfb);
         }
     }
 

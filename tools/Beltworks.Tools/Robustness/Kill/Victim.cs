@@ -21,8 +21,7 @@ internal sealed class Victim
     public Victim(string display)
     {
         _display = display;
-        var values = new Dictionary<string, object>(Saves.MidGame.Values) { [GameController.GatherKey(0)] = $"{DateTimeOffset.UtcNow.ToUnixTimeSeconds()}" };
-        File.WriteAllText(_folder.SavePath, JsonSerializer.Serialize(values));
+        _folder.Write(Saves.MidGame);
     }
 
     public List<Kill> Kills { get; } = [];
