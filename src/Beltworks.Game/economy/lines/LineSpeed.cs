@@ -11,18 +11,19 @@ public static class LineSpeed
     /// <summary>The start of the timed speed-up.</summary>
     public static OptionData Boosted(OptionData line) => Halved(line) with { m_LastSaveOutTime = line.m_StartOutTime };
 
-    /// <summary>The end of the timed speed-up. A line that has reached the shortest cycle stays there.</summary>
+    /// <summary>
+    /// The end of the timed speed-up. The line goes back to the cycle that it would have without the boost and, where the
+    /// boost's halving met the shortest cycle and doubled the payout instead, to the payout before that doubling.
+    /// </summary>
     public static OptionData Unboosted(OptionData line)
     {
-        if (line.m_LineSpeedProfit > 1)
+        if (DoublesInstead(line.m_LastSaveOutTime) && line.m_LineSpeedProfit > 1)
         {
             line.m_LineSpeedProfit /= 2;
-        }
-        else
-        {
-            line.m_StartOutTime = line.m_LastSaveOutTime;
+            line.m_IsSpeedMax = line.m_LineSpeedProfit > 1;
         }
 
+        line.m_StartOutTime = line.m_LastSaveOutTime;
         if (line.m_StartOutTime <= 0)
         {
             Log.Error($"Error__________StartOutTime Is Zero____{line.m_StartOutTime}");
@@ -35,14 +36,20 @@ public static class LineSpeed
     private static OptionData Halved(OptionData line)
     {
         line.m_addSpeedBuff++;
-        line.m_StartOutTime /= 2;
-        if (line.m_StartOutTime < ShortestCycle)
+        if (DoublesInstead(line.m_StartOutTime))
         {
             line.m_StartOutTime = line.m_CurrentOutTime = ShortestCycle;
             line.m_LineSpeedProfit *= 2;
             line.m_IsSpeedMax = true;
         }
+        else
+        {
+            line.m_StartOutTime /= 2;
+        }
 
         return line;
     }
+
+    /// <summary>Whether halving a cycle of this length would take it below the shortest, so that the payout doubles instead.</summary>
+    private static bool DoublesInstead(float cycle) => cycle / 2 < ShortestCycle;
 }

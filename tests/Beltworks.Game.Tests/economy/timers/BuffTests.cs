@@ -45,22 +45,40 @@ public class BuffTests
     }
 
     [Theory]
-    [InlineData(16, 1, 8, 1)]
-    [InlineData(0.5f, 1, 0.25f, 1)]
-    [InlineData(0.5f, 3, 0.25f, 4)]
-    [InlineData(0.4f, 0, 0.25f, 1)]
-    public void MilestonesAndTheShortestCycleReachedDuringASpeedUpOutlastIt(float cycle, int milestones, float cycleAfter, int profitAfter)
+    [InlineData(16, 1, "in play")]
+    [InlineData(0.6f, 1, "in play")]
+    [InlineData(0.5f, 1, "in play")]
+    [InlineData(0.5f, 3, "in play")]
+    [InlineData(0.4f, 0, "in play")]
+    [InlineData(0.4f, 2, "in play")]
+    [InlineData(0.25f, 0, "in play")]
+    [InlineData(0.25f, 1, "in play")]
+    [InlineData(0.4f, 0, "while away")]
+    [InlineData(0.6f, 1, "while closed")]
+    public void WhenASpeedUpEndsTheLineIsAsIfItHadNeverRun(float cycle, int milestones, string ending)
     {
+        var (expected, income) = SpeedAfterMilestones(cycle, milestones, isBoosted: false);
+        var (_, incomeWithoutBoost) = SpeedAfterMilestones(cycle, milestones, isBoosted: true);
+        Assert.Equal(income, incomeWithoutBoost);
+
         using var game = Start(cycle: cycle);
         Boost(BuffKeys.SpeedUp);
-        for (var i = 0; i < milestones; i++)
+        ReachSpeedMilestones(milestones);
+        LeaveSeconds(BuffKeys.SpeedUp, 1);
+        switch (ending)
         {
-            Tell(i == 1 ? EventKeys.ALLProductionSpeedUP : EventKeys.ProductionSpeedUp);
+            case "while away":
+                game.Away(TimeSpan.FromMinutes(1));
+                break;
+            case "while closed":
+                game.Relaunch(TimeSpan.FromMinutes(1));
+                break;
+            default:
+                game.Wait(2);
+                break;
         }
 
-        LeaveSeconds(BuffKeys.SpeedUp, 1);
-        game.Wait(2);
-        Assert.Equal((cycleAfter, profitAfter, milestones), (Line.m_StartOutTime, Line.m_LineSpeedProfit, Line.m_addSpeedBuff));
+        Assert.Equal(expected, SpeedOf(Line));
     }
 
     [Fact]
@@ -125,6 +143,30 @@ public class BuffTests
         game.Wait(5);
         Assert.Equal((true, 1), (isCanGainFreeTrunTable, announcements));
     }
+
+    /// <summary>The first line after some speed milestones, and what the map would earn in a second without the boost.</summary>
+    private static ((float, BigInteger, bool, int) Speed, BigInteger Income) SpeedAfterMilestones(float cycle, int milestones, bool isBoosted)
+    {
+        using var game = Start(cycle: cycle);
+        if (isBoosted)
+        {
+            Boost(BuffKeys.SpeedUp);
+        }
+
+        ReachSpeedMilestones(milestones);
+        return (SpeedOf(Line), game.Controller.IncomeWithoutBuffs());
+    }
+
+    private static void ReachSpeedMilestones(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Tell(i == 1 ? EventKeys.ALLProductionSpeedUP : EventKeys.ProductionSpeedUp);
+        }
+    }
+
+    private static (float Cycle, BigInteger Profit, bool IsFastest, int SpeedUps) SpeedOf(in OptionData line) =>
+        (line.m_StartOutTime, line.m_LineSpeedProfit, line.m_IsSpeedMax, line.m_addSpeedBuff);
 
     private static (float Cycle, int SpeedUps, BigInteger Profit, BigInteger PerSecond)[] LineStates() =>
         [.. Lines.ToArray().Select(line => (line.m_StartOutTime, line.m_addSpeedBuff, line.m_LineSpeedProfit, line.m_IsLock ? 0 : line.m_PersecondPrice))];
