@@ -46,8 +46,9 @@ public static class Upgrading
                 MultiplyAllProfits(1);
                 break;
             case Levels:
-                var level = AddCount(m_ProductionData[line].m_ProductionLevel, int.CreateSaturating(upgrade.m_RewardProfit));
-                Raise(EventKeys.CheckQuest, Store(m_ProductionData[line] with { m_ProductionLevel = level }));
+                // Priced as if the levels had been bought, so that the next purchase costs what it would after buying them.
+                Raise(EventKeys.CheckQuest, Store(LineCosts.Raised(m_ProductionData[line], int.CreateSaturating(upgrade.m_RewardProfit))));
+                Raise(EventKeys.UpdateProductionExpandByOnClick);
                 break;
         }
     }

@@ -39,6 +39,28 @@ public sealed class UpgradeTests
         Assert.True(m_ProductionData[0].m_QuestLevel > milestone);
     }
 
+    [Theory]
+    [InlineData(BuyMode.One)]
+    [InlineData(BuyMode.Ten)]
+    [InlineData(BuyMode.Next)]
+    [InlineData(BuyMode.Max)]
+    public void A_level_upgrade_prices_the_line_as_if_its_levels_had_been_bought(int mode)
+    {
+        using var game = IdleFactory.Start();
+        var upgrade = m_AngelUpgradesData.First(upgrade => upgrade.m_RewardType == "GetLevel");
+        var id = upgrade.m_InProductID;
+        (m_CurrentAngel, m_CurrentMoney) = (10 * upgrade.m_Cost, 10_000 * m_ProductionData[id].m_CurrentCost);
+        PlainLine.ChooseMode(mode);
+
+        game.BuyUpgrade(upgrade);
+        var upgraded = Pricing(m_ProductionData[id]);
+        PlainLine.ChooseMode(BuyMode.One);
+        game.RaiseLine(id, upgraded.Level);
+        PlainLine.ChooseMode(mode);
+
+        Assert.Equal(Pricing(m_ProductionData[id]), upgraded);
+    }
+
     [Fact]
     public void Spending_angels_on_one_line_lowers_the_income_of_the_others_at_once()
     {
@@ -131,4 +153,7 @@ public sealed class UpgradeTests
         Assert.Equal((barsLeft, factor, screen), ((int)m_CurrentBrick, (int)m_AllProfits, game.TopScreen));
         Assert.Equal(factor > 1, game.UpgradesScreen.Node.IsShown);
     }
+
+    private static (int Level, BigInteger CostBase, BigInteger Cost, int Levels, BigInteger Price, BigInteger PerSecond) Pricing(in OptionData line) =>
+        (line.m_ProductionLevel, line.m_RealNumber, line.m_CurrentCost, line.m_ExpandByLevel, line.m_CurrentPrice, line.m_PersecondPrice);
 }
