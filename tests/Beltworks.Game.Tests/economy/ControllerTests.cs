@@ -151,6 +151,22 @@ public sealed class ControllerTests
         Assert.Equal((1, 7), (m_CurrentCoupon, m_ProductionData[1].m_ProductionLevel));
     }
 
+    [Fact]
+    public void AMapThatBecomesAffordableWhileTheWorldMapIsOpenStaysLockedUntilItIsShownAgain()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        m_CurrentCoupon = condition[2].cost - 1;
+        game.TapTab("Map");
+        m_CurrentCoupon = condition[2].cost;
+        game.Tap(game.MapTile(2));
+        game.Wait(1);
+        Assert.Equal((0, false, condition[2].cost, true), (CapitalScene, game.Controller.IsLeavingMap, m_CurrentCoupon, game.MapTile(2).Node.Find("Lock").IsShown));
+
+        game.TapTab("Map");
+        game.TravelTo(2);
+        Assert.Equal((2, 0), (CapitalScene, m_CurrentCoupon));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(30)]
