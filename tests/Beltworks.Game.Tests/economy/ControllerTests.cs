@@ -120,6 +120,19 @@ public sealed class ControllerTests
         int Chimes() => game.Sound.Played.Count(sound => sound == Sounds.Award);
     }
 
+    [Theory]
+    [InlineData(UIMenuNavigation.HintClip)]
+    [InlineData(UIMenuNavigation.ArrivalClip)]
+    public void AStoppedClipIsRewoundAndHeldAndThePlayerGoesBackToItsDefault(string clip)
+    {
+        using var game = HeadlessGame.Start(Saves.AfterTutorial);
+        var icon = game.Tab("Reset").Node.Find<ClipPlayer>("ResetIcon");
+        icon.Restart(clip);
+        game.Step(10);
+        game.Controller.StopAnimation(icon, clip);
+        Assert.Equal((0f, 0f, icon.Default), (icon[clip].Time, icon[clip].Speed, icon.Current));
+    }
+
     [Fact]
     public void TheNumberRollCopesWithUnitsOfSeveralLetters()
     {
