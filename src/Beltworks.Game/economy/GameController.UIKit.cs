@@ -35,8 +35,18 @@ public sealed partial class GameController
 
     public void PlayBackwardAnimation(ClipPlayer? animation, string clip, Callback? done = null) => PlayAnimation(animation, clip, -1, done);
 
-    /// <summary>Holds a clip at its first frame.</summary>
-    public void StopAnimation(ClipPlayer? animation, string clip) => PlayAnimation(animation, clip, 0, null);
+    /// <summary>Rewinds a clip and holds it there, then plays the default clip, which is that clip held when it is the default.</summary>
+    public void StopAnimation(ClipPlayer? animation, string clip)
+    {
+        if (animation is null || clip.Length == 0)
+        {
+            return;
+        }
+
+        var state = animation[clip];
+        (state.Time, state.Speed) = (0, 0);
+        animation.Play();
+    }
 
     /// <summary>Press feedback for what is not a kit button, which has its own.</summary>
     public void ButtonFeedback(Node node, bool pressed)

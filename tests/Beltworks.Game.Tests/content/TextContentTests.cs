@@ -35,6 +35,16 @@ public sealed class TextContentTests
         Assert.All(Keys("Manage_{0}", 0, 30).Append("Lineexpand"), key => Assert.StartsWith(" ", GetUnitLanguageStr(key)));
     }
 
+    [Theory]
+    [InlineData("NotEnoughGold", RewardKind.GoldBars)]
+    [InlineData("NotEnoughCoin", RewardKind.Coupons)]
+    public void The_tip_of_a_short_wallet_names_what_is_short_as_the_screens_do(string tip, RewardKind kind)
+    {
+        using var host = ShippedMap.Load(0);
+
+        Assert.Contains(new Reward(kind, 1).Name, GetUnitLanguageStr(tip), StringComparison.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public void Analytics_ids_cover_the_numbered_keys_and_the_second_map()
     {

@@ -43,6 +43,7 @@ public class ProgressTests : DataFixture
         });
         Edit(SaveKeys.Lines, cells => Array.ForEach(["m_LastSaveOutTime", "m_CouponPrifit"], name => cells[3]!.AsObject().Remove(name)));
         Store.SetString(SaveKeys.Leaderboard, "[]");
+        Table("EventRewardData", 3, "{'lowRank':1,'highRank':10,'rewardNum_0':1,'rewardNum_1':2,'rewardNum_2':3,'rewardNum_3':4,'rewardNum_4':5,'rewardNum_5':6}");
         Store.SetString(SaveKeys.EventRewards, """[{"finish":true,"rewards":[{"rewardNum0":9},{},{}]},{"lowRank":7}]""");
         Launch();
 
@@ -51,7 +52,7 @@ public class ProgressTests : DataFixture
         Assert.Equal(["FIRSTSCENE"], UnLockCapitalSceneName);
         Assert.Equal((m_ProductionData[3].m_StartOutTime, 1000), (m_ProductionData[3].m_LastSaveOutTime, (int)m_ProductionData[3].m_CouponPrifit));
         Assert.Empty(m_EventRankData);
-        Assert.Equal([9, m_EventRewardData[0].rewards[1], m_EventRewardData[0].rewards[2]], m_EventRewardData[0].rewards);
+        Assert.Equal([9, 2, 3], m_EventRewardData[0].rewards);
         Assert.Equal((true, 7, false), (m_EventRewardData[0].finish, m_EventRewardData[1].lowRank, m_EventRewardData[2].finish));
         Assert.Empty(Notices);
     }

@@ -120,6 +120,19 @@ public sealed class ControllerTests
         int Chimes() => game.Sound.Played.Count(sound => sound == Sounds.Award);
     }
 
+    [Theory]
+    [InlineData(UIMenuNavigation.HintClip)]
+    [InlineData(UIMenuNavigation.ArrivalClip)]
+    public void AStoppedClipIsRewoundAndHeldAndThePlayerGoesBackToItsDefault(string clip)
+    {
+        using var game = HeadlessGame.Start(Saves.AfterTutorial);
+        var icon = game.Tab("Reset").Node.Find<ClipPlayer>("ResetIcon");
+        icon.Restart(clip);
+        game.Step(10);
+        game.Controller.StopAnimation(icon, clip);
+        Assert.Equal((0f, 0f, icon.Default), (icon[clip].Time, icon[clip].Speed, icon.Current));
+    }
+
     [Fact]
     public void TheNumberRollCopesWithUnitsOfSeveralLetters()
     {
@@ -149,6 +162,22 @@ public sealed class ControllerTests
         game.Relaunch();
         game.TravelTo(2);
         Assert.Equal((1, 7), (m_CurrentCoupon, m_ProductionData[1].m_ProductionLevel));
+    }
+
+    [Fact]
+    public void AMapThatBecomesAffordableWhileTheWorldMapIsOpenStaysLockedUntilItIsShownAgain()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        m_CurrentCoupon = condition[2].cost - 1;
+        game.TapTab("Map");
+        m_CurrentCoupon = condition[2].cost;
+        game.Tap(game.MapTile(2));
+        game.Wait(1);
+        Assert.Equal((0, false, condition[2].cost, true), (CapitalScene, game.Controller.IsLeavingMap, m_CurrentCoupon, game.MapTile(2).Node.Find("Lock").IsShown));
+
+        game.TapTab("Map");
+        game.TravelTo(2);
+        Assert.Equal((2, 0), (CapitalScene, m_CurrentCoupon));
     }
 
     [Theory]

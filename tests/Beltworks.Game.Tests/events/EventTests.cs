@@ -137,6 +137,22 @@ public sealed class EventTests
         Assert.Contains(game.Top.All<UILeaderboardRankItem>(), row => row.Node.Find("BackGroup/You") is { IsShown: true } mark && Canvas.View.Contains(game.ViewPoint(mark)));
     }
 
+    [Fact]
+    public void BelowTheTopListTheLeaderboardRanksThePlayerAfreshOnlyEveryMinute()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame, map: 3);
+        const int Rank = 3000;
+        m_CurrentEventRank = Rank;
+        game.TapBoost(BoostId.Challenges);
+        Assert.Equal(Rank, Assert.Single(m_EventMyRankData, row => row.isPlayer).rank);
+
+        game.Wait(58);
+        Assert.Equal(Rank, m_CurrentEventRank);
+        game.Wait(2);
+        Assert.Contains(m_EventPlayerRankData, row => Math.Abs(row.rank - m_CurrentEventRank) <= 15);
+        Assert.Equal(m_CurrentEventRank, Assert.Single(m_EventMyRankData, row => row.isPlayer).rank);
+    }
+
     private static int BarsOfTiers(Range tiers) => m_EventRewardData[tiers].Sum(tier => tier.rewards[0]);
 
     private static void ReturnAfter(HeadlessGame game, int days)

@@ -8,6 +8,7 @@ public sealed class UILeaderboardPanel : PopupScreen
     private const string Tabs = "BackGroup/ToggleGroup";
     private const string Pages = "BackGroup/Window/Content";
     private const float RefreshInterval = 60;
+    private const string RefreshLoop = "LoopUpdateLeaderboardRankData";
 
     private UILeaderboardMyRankController MyRankController = null!;
     private UILeaderboardTopRankController TopRankController = null!;
@@ -85,7 +86,8 @@ public sealed class UILeaderboardPanel : PopupScreen
     {
         if (Controller.IsInEventScene())
         {
-            Scheduler.Repeat("LoopUpdateLeaderboardRankData", RefreshInterval, UpdateLeaderboardRankData);
+            // Creating the screen places the player but does not rank them afresh: that waits for the first refresh.
+            Scheduler.Schedule(() => Scheduler.Repeat(RefreshLoop, RefreshInterval, UpdateLeaderboardRankData), RefreshInterval, RefreshLoop);
         }
     }
 

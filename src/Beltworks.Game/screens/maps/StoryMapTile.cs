@@ -7,7 +7,10 @@ public sealed class StoryMapTile(int map) : Component
 
     public bool IsVisited => map == 0 || GameDataUtils.UnLockCapitalSceneName.Contains(GameDataUtils.sceneName[map]);
 
-    public bool IsLocked => !IsVisited && !CanPay;
+    /// <summary>The tile is drawn locked. It stays so until the page is shown again, even if the price is reached meanwhile.</summary>
+    public bool IsLockShown { get; private set; }
+
+    private bool IsLocked => !IsVisited && !CanPay;
 
     private OpenSceneCondition Price => GameDataUtils.condition[map];
 
@@ -22,12 +25,13 @@ public sealed class StoryMapTile(int map) : Component
     public void Refresh()
     {
         var isHere = map == GameDataUtils.CapitalScene;
-        Node.Find("Scene").SetGrey(IsLocked);
-        Node.Find("Lock").SetActive(IsLocked);
+        IsLockShown = IsLocked;
+        Node.Find("Scene").SetGrey(IsLockShown);
+        Node.Find("Lock").SetActive(IsLockShown);
         Node.Find("Map_glow").SetActive(isHere);
         Node.Find("Go").SetActive(IsVisited && !isHere);
         Node.Find("Condition").SetActive(!IsVisited);
-        Node.Find("Condition").SetGrey(IsLocked);
+        Node.Find("Condition").SetGrey(IsLockShown);
         (Node.Find<Image>("Condition/Cost/Icon").Sprite, Node.Find<Text>("Condition/Cost/Text").Value) = Price.costType switch
         {
             CostType.Money => (IconSprite("money"), $"${AmountText(Price.cost)}"),

@@ -89,7 +89,7 @@ public sealed class UIMapSelectPanel : PopupScreen
 
     private void Travel(StoryMapTile tile)
     {
-        if (IsAnimating || tile.IsLocked)
+        if (IsAnimating || tile.IsLockShown)
         {
             return;
         }

@@ -11,7 +11,7 @@ internal static class SharedTexts
         ("Loading", "Loading"),
         ("WatchADS", "Watch ad"),
         ("NotEnoughGold", "Not enough gold bars"),
-        ("NotEnoughCoin", "Not enough gold for that"),
+        ("NotEnoughCoin", "Not enough gold coupons"),
         ("Welcome_back", "Welcome Back!"),
         ("Product_0", "All Lines"),
         ("Expand", "Levels to go:"),
