@@ -37,6 +37,7 @@ public class DamagedSaveTests : DataFixture
 
     [Theory]
     [InlineData(SaveKeys.Lines)]
+    [InlineData(SaveKeys.Managers)]
     public void AnEmptyListThatContradictsTheRestComesFromTheBackup(string key)
     {
         m_ProductionData[0] = m_ProductionData[0] with { m_ProductionLevel = 40 };
