@@ -36,6 +36,21 @@ public class DamagedSaveTests : DataFixture
     }
 
     [Theory]
+    [InlineData(SaveKeys.Lines)]
+    [InlineData(SaveKeys.Managers)]
+    public void AnEmptyListThatContradictsTheRestComesFromTheBackup(string key)
+    {
+        m_ProductionData[0] = m_ProductionData[0] with { m_ProductionLevel = 40 };
+        Db.SaveData();
+        BackUp();
+        Store.SetString(key, "[]");
+        Launch();
+        Assert.Equal((40, 29), (m_ProductionData[0].m_ProductionLevel, m_ProductionManagersData.Count));
+        Assert.Single(Notices);
+        Assert.True(Store.HasDamagedCopy);
+    }
+
+    [Theory]
     [InlineData("GatherImdex2", "1900000000", "19000O0000")]
     [InlineData("EventAgainTimeSpan", "2030-03-04 00:00:00", "2030-13-04 00:00:00")]
     [InlineData("TurnTable", "2030-03-04 09:00:00", 3f)]

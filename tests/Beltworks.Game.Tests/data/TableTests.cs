@@ -41,6 +41,9 @@ public class TableTests : DataFixture
     [InlineData("EventRankData_2", "[{'Index':-1}]", "EventRankData_2\", row 0, column \"Index\"")]
     [InlineData("ProductionData", "[]", "ProductionData\", row 0: missing")]
     [InlineData("StatisticsData", "[3]", "StatisticsData\", row 0")]
+    [InlineData("Language", "{'unti':[{'ID':'Buy','EN':'Buy'},{'ID':'Sell','EN':'\\uD800'}]}", "Language\", column \"unti\", row 1, column \"EN\"")]
+    [InlineData("CareerData", "[{'Ulock':'1\\uDC00'}]", "CareerData\", row 0, column \"Ulock\"")]
+    [InlineData("MyAllBuff", "{'\\uD800':{}}", "MyAllBuff\", row 0: expected a name")]
     public void AFaultyTableIsNamedAndNothingIsSaved(string table, string? json, string message)
     {
         LaunchPastTutorial();

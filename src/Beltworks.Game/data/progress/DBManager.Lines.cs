@@ -16,7 +16,9 @@ public sealed partial class DBManager
             var isUsable = saved.Count >= SkipCellCount;
             m_ProductionData = ReadCells(isUsable ? saved : SavedValue.Absent);
             _linesWereLost = wasStored && !isUsable;
-            if (saved.Count > 0 && !isUsable)
+
+            // The game always writes every cell, so a stored list too short to read, even an empty one, was damaged.
+            if (saved.Exists && !isUsable)
             {
                 saved.Reject("its length");
             }

@@ -21,6 +21,12 @@ public sealed partial class DBManager
             .Where(id => id >= 0)
             .Distinct()
             .Select(NewManager)];
+
+        // An empty list says that every manager was hired, and then each of them works on their line.
+        if (saved.Count == 0 && !_linesWereLost && !Enumerable.Range(0, lastId + 1).All(IsAtWork))
+        {
+            saved.Reject("its length");
+        }
     });
 
     public void ReLoadManagersData() => m_ProductionManagersData = [.. m_WorldProductionManagersDatas.Select((_, id) => NewManager(id))];
@@ -46,6 +52,8 @@ public sealed partial class DBManager
     public void SaveMonyPayUpgradsData() => PrefsCustom(SaveKeys.MoneyUpgrades, UpgradesText(m_MonyPayUpgradesData));
 
     public void SaveAngelPayUpgradsData() => PrefsCustom(SaveKeys.AngelUpgrades, UpgradesText(m_AngelPayUpgradesData));
+
+    private static bool IsAtWork(int manager) => m_ProductionData[m_WorldProductionManagersDatas[manager].m_ProductID].m_ManagersIconID.Contains(manager);
 
     private static ProductionManagers NewManager(int id)
     {

@@ -6,6 +6,8 @@ namespace Beltworks.Game;
 /// <summary>One object of a table. A missing column reads as zero or empty; one that holds the wrong thing is a <see cref="TableException"/>.</summary>
 public readonly struct TableRow
 {
+    private const string UnicodeText = "valid Unicode text";
+
     private readonly JsonElement _json;
     private readonly string _place;
 
@@ -30,7 +32,7 @@ public readonly struct TableRow
     public List<TableRow> Members()
     {
         var table = this;
-        return [.. _json.EnumerateObject().Select((member, index) => new TableRow(member.Value, $"{table._place}, row \"{member.Name}\"", index))];
+        return [.. _json.EnumerateObject().Select((member, index) => new TableRow(member.Value, $"{table._place}, row \"{table.NameOf(member, index)}\"", index))];
     }
 
     public string Text(string column)
@@ -75,10 +77,35 @@ public readonly struct TableRow
     private JsonElement Cell(string column) => _json.TryGetProperty(column, out var cell) ? cell : default;
 
     private string RequiredText(string column, string expected) =>
-        Cell(column) is { ValueKind: JsonValueKind.String } cell ? cell.GetString()! : throw Error(column, expected);
+        Cell(column) is { ValueKind: JsonValueKind.String } cell ? TextOf(cell, column) : throw Error(column, expected);
 
     private T Number<T>(string column)
-        where T : INumber<T> => Has(column) ? Parse<T>(column, Cell(column).ToString()) : T.Zero;
+        where T : INumber<T> => Has(column) ? Parse<T>(column, TextOf(Cell(column), column)) : T.Zero;
+
+    // Valid JSON can still escape half of a UTF-16 pair, which no text can hold. That only shows when the text is read.
+    private string TextOf(JsonElement cell, string column)
+    {
+        try
+        {
+            return cell.ToString();
+        }
+        catch (InvalidOperationException)
+        {
+            throw Error(column, UnicodeText);
+        }
+    }
+
+    private string NameOf(JsonProperty member, int index)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new TableException($"{_place}, row {index}: expected a name in {UnicodeText}.");
+        }
+    }
 
     private T Parse<T>(string column, string text)
         where T : INumber<T> => T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)

@@ -60,6 +60,17 @@ public sealed class HiringTests
     }
 
     [Fact]
+    public void With_everyone_hired_the_list_stays_empty_after_a_relaunch()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        m_ProductionManagersData.ForEach(manager => Hiring.Employ(manager));
+        game.Relaunch();
+
+        Assert.Empty(m_ProductionManagersData);
+        Assert.False(game.Store.HasDamagedCopy);
+    }
+
+    [Fact]
     public void The_warning_hires_who_was_tapped_even_if_the_row_has_changed()
     {
         using var game = IdleFactory.Start();
