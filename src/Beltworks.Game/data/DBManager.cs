@@ -32,6 +32,12 @@ public sealed partial class DBManager : Component
         {
             Host.Services.Fail(error.Message);
         }
+        catch (Exception error)
+        {
+            // A fault of our own rather than of a table, but a game that cannot load must still stop and say so.
+            Log.Error(error.ToString());
+            Host.Services.Fail($"The game could not load its data: {error.Message}");
+        }
     }
 
     public void LoadingSceneData() => StartLoading();

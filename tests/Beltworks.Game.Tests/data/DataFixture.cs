@@ -7,7 +7,12 @@ namespace Beltworks.Game.Tests;
 public abstract class DataFixture : HeadlessHost
 {
     protected DataFixture()
-        : base(content: new MemoryContent(FolderContent.Shipped))
+        : this(FolderContent.Shipped)
+    {
+    }
+
+    protected DataFixture(IContentSource shipped)
+        : base(content: new MemoryContent(shipped))
     {
     }
 

@@ -53,11 +53,11 @@ public sealed partial class DBManager
     private static (JsonElement Json, string Place) ParseTable(string name)
     {
         var path = $"Configs/SceneData_{CapitalScene + 1}/{name}";
-        var text = CapitalScene == 0 ? null : Host.Resources.LoadText(path);
+        var text = CapitalScene == 0 ? null : LoadTable(path);
         if (text is null)
         {
             path = $"Configs/{name}";
-            text = Host.Resources.LoadText(path);
+            text = LoadTable(path);
         }
 
         var place = $"Table \"{path}\"";
@@ -68,6 +68,18 @@ public sealed partial class DBManager
         catch (JsonException error)
         {
             throw new TableException($"{place} is not valid JSON at line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}.");
+        }
+    }
+
+    private static string? LoadTable(string path)
+    {
+        try
+        {
+            return Host.Resources.LoadText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new TableException($"Table \"{path}\" cannot be read: {error.Message}");
         }
     }
 
