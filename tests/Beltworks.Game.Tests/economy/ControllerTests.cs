@@ -181,6 +181,30 @@ public sealed class ControllerTests
     }
 
     [Theory]
+    [InlineData(1, CostType.Money)]
+    [InlineData(1, CostType.Bullion)]
+    [InlineData(2, CostType.Coupon)]
+    public void ATileDrawnOpenNeitherTravelsNorPaysOnceTheWalletFallsShort(int map, CostType kind)
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        condition[map].costType = kind;
+        ref var wallet = ref WalletOf(kind);
+        var (price, shortOfIt) = (condition[map].cost, condition[map].cost / 2);
+        wallet = price;
+        game.TapTab("Map");
+        wallet = shortOfIt;
+        game.Tap(game.MapTile(map));
+        game.Wait(1);
+        Assert.Equal((0, false), (CapitalScene, game.Controller.IsLeavingMap));
+        Assert.InRange(wallet, shortOfIt, price - 1);
+
+        wallet = price;
+        game.Tap(game.MapTile(map));
+        game.WaitForMap();
+        Assert.Equal(map, CapitalScene);
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(30)]
     [InlineData(80)]
@@ -194,5 +218,18 @@ public sealed class ControllerTests
         Assert.Equal(142, m_ProductionData[0].m_ProductionLevel);
         game.TravelTo(1);
         Assert.Equal((1, true), (CapitalScene, m_ProductionData[1].m_IsLock));
+    }
+
+    private static ref BigInteger WalletOf(CostType kind)
+    {
+        switch (kind)
+        {
+            case CostType.Money:
+                return ref m_CurrentMoney;
+            case CostType.Bullion:
+                return ref m_CurrentBrick;
+            default:
+                return ref m_CurrentCoupon;
+        }
     }
 }

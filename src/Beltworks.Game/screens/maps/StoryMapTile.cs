@@ -10,7 +10,8 @@ public sealed class StoryMapTile(int map) : Component
     /// <summary>The tile is drawn locked. It stays so until the page is shown again, even if the price is reached meanwhile.</summary>
     public bool IsLockShown { get; private set; }
 
-    private bool IsLocked => !IsVisited && !CanPay;
+    /// <summary>The map is new and the wallet is short of its price at this moment, whatever the tile shows.</summary>
+    public bool IsLocked => !IsVisited && !CanPay;
 
     private OpenSceneCondition Price => GameDataUtils.condition[map];
 

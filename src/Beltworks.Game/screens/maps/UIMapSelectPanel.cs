@@ -89,7 +89,8 @@ public sealed class UIMapSelectPanel : PopupScreen
 
     private void Travel(StoryMapTile tile)
     {
-        if (IsAnimating || tile.IsLockShown)
+        // The wallet may have fallen short since the tile was drawn open, and travel must never spend what it lacks.
+        if (IsAnimating || tile.IsLockShown || tile.IsLocked)
         {
             return;
         }
