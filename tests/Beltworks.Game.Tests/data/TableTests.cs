@@ -43,7 +43,10 @@ public class TableTests : DataFixture
     [InlineData("StatisticsData", "[3]", "StatisticsData\", row 0")]
     [InlineData("Language", "{'unti':[{'ID':'Buy','EN':'Buy'},{'ID':'Sell','EN':'\\uD800'}]}", "Language\", column \"unti\", row 1, column \"EN\"")]
     [InlineData("CareerData", "[{'Ulock':'1\\uDC00'}]", "CareerData\", row 0, column \"Ulock\"")]
-    [InlineData("MyAllBuff", "{'\\uD800':{}}", "MyAllBuff\", row 0: expected a name")]
+    [InlineData("MyAllBuff", "{'\\uD800':{}}", "MyAllBuff\": expected names in valid Unicode text, found \"\\uD800\"")]
+    [InlineData("CareerData", "[{'\\uD800':1,'Ulock':1}]", "CareerData\", row 0: expected names in valid Unicode text, found \"\\uD800\"")]
+    [InlineData("ProductionData", "[{'Ulock':1,'x\\uDFFFy':2}]", "ProductionData\", row 0: expected names in valid Unicode text, found \"x\\uDFFFy\"")]
+    [InlineData("Language", "{'unti':[{'ID':'Buy','\\uDBFF':'Buy'}]}", "Language\", column \"unti\", row 0: expected names in valid Unicode text, found \"\\uDBFF\"")]
     public void AFaultyTableIsNamedAndNothingIsSaved(string table, string? json, string message)
     {
         LaunchPastTutorial();

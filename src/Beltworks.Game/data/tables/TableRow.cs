@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Beltworks.Game;
@@ -16,6 +17,7 @@ public readonly struct TableRow
         _json = json.ValueKind == JsonValueKind.Object ? json : throw new TableException($"{place}: expected an object.");
         _place = place;
         Index = index;
+        RequireReadableNames();
     }
 
     public int Index { get; }
@@ -31,8 +33,8 @@ public readonly struct TableRow
     /// <summary>The members of this object as rows, in the order in which they are written.</summary>
     public List<TableRow> Members()
     {
-        var table = this;
-        return [.. _json.EnumerateObject().Select((member, index) => new TableRow(member.Value, $"{table._place}, row \"{table.NameOf(member, index)}\"", index))];
+        var place = _place;
+        return [.. _json.EnumerateObject().Select((member, index) => new TableRow(member.Value, $"{place}, row \"{member.Name}\"", index))];
     }
 
     public string Text(string column)
@@ -95,16 +97,29 @@ public readonly struct TableRow
         }
     }
 
-    private string NameOf(JsonProperty member, int index)
+    // A name that escapes half of a UTF-16 pair can make the lookup of any other column of the object fail.
+    private void RequireReadableNames()
     {
-        try
+        foreach (var member in _json.EnumerateObject())
         {
-            return member.Name;
+            try
+            {
+                _ = member.Name;
+            }
+            catch (InvalidOperationException)
+            {
+                throw new TableException($"{_place}: expected names in {UnicodeText}, found \"{EscapedName(member)}\".");
+            }
         }
-        catch (InvalidOperationException)
-        {
-            throw new TableException($"{_place}, row {index}: expected a name in {UnicodeText}.");
-        }
+    }
+
+    /// <summary>The name as the table writes it, escapes and all.</summary>
+    private static string EscapedName(JsonProperty member)
+    {
+        // The raw text of a member starts with its quoted name.
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(member.ToString()));
+        reader.Read();
+        return Encoding.UTF8.GetString(reader.ValueSpan);
     }
 
     private T Parse<T>(string column, string text)
