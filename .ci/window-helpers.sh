@@ -9,6 +9,7 @@ export SDL_AUDIO_DRIVER=dummy
 clean_up() {
   [[ -z ${game_pid:-} ]] || kill -KILL "$game_pid" 2>/dev/null || true
   [[ -z ${display_pid:-} ]] || kill "$display_pid" 2>/dev/null || true
+  [[ -z ${compositor_pid:-} ]] || kill "$compositor_pid" 2>/dev/null || true
   rm -rf "$WORK"
 }
 trap clean_up EXIT
@@ -90,13 +91,38 @@ has_started() {
   is_running && logged | grep -q '^Scene '
 }
 
-# Each launch starts with an empty log, and keeps the save of the one before.
+# Each launch starts with an empty log, and keeps the save of the one before. A machine without a desktop session has
+# no XDG_RUNTIME_DIR, and the game must not ask for a Wayland display there.
 start_game() {
   rm -f "$DATA"/*.log
-  "${GAME[@]}" "$@" &
+  env -u XDG_RUNTIME_DIR "${GAME[@]}" "$@" 2>"$WORK/stderr" &
   game_pid=$!
   wait_until "the first scene" has_started
   window=$(xdotool search --onlyvisible --name '^Beltworks$') || fail "there is no window"
+}
+
+# The Wayland client library says so on stderr when it is asked for a display that cannot be there.
+expect_no_word_of_wayland() {
+  ! grep -qiE 'wayland|XDG_RUNTIME_DIR' "$WORK/stderr" || fail "the game asked for a Wayland display: $(cat "$WORK/stderr")"
+}
+
+# start_compositor: a Wayland compositor without a screen, in a runtime folder of its own.
+start_compositor() {
+  local runtime=$WORK/runtime
+  mkdir -m 700 "$runtime"
+  env -u DISPLAY XDG_RUNTIME_DIR="$runtime" weston --backend=headless-backend.so --socket=beltworks-check --idle-time=0 \
+    >"$WORK/compositor.log" 2>&1 &
+  compositor_pid=$!
+  PATIENCE_SECONDS=20 holds_soon test -S "$runtime/beltworks-check" || fail "the compositor did not start: $(tail -n 5 "$WORK/compositor.log")"
+  WAYLAND_SESSION=(env -u DISPLAY XDG_RUNTIME_DIR="$runtime" WAYLAND_DISPLAY=beltworks-check)
+}
+
+# start_game_on_wayland: a launch in a Wayland session with no X display, where the pointer cannot be scripted.
+start_game_on_wayland() {
+  rm -f "$DATA"/*.log
+  "${WAYLAND_SESSION[@]}" "${GAME[@]}" 2>"$WORK/stderr" &
+  game_pid=$!
+  wait_until "the first scene" has_started
 }
 
 # to_window X Y: the window's pixel for a point in whole canvas units from the middle of the 1080 x 1920 canvas, y upward.

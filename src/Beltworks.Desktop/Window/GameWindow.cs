@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int AspectHeight = 16;
     private const int LeastMultiple = 30;
     private const int IconSide = 128;
+    private const string NoDisplay = "There is no display to open a window on.";
 
     private readonly SDL_Window* _window;
     private readonly SDL_Cursor* _hand;
@@ -141,10 +142,21 @@ public sealed unsafe class GameWindow : IDisposable
         // Through XInput2 a very short click arrives twice under window managers that intercept and replay clicks.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // With no display SDL may fall back on a driver whose windows nobody can see.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        var drivers = VideoDrivers.Reachable(
+            Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>(),
+            Environment.GetEnvironmentVariable,
+            File.Exists);
+        if (drivers.Length == 0)
         {
-            throw new StartupException("There is no display to open a window on.");
+            throw new StartupException(NoDisplay);
+        }
+
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
+
+        // A driver whose windows nobody can see may still be named in the environment.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || VideoDrivers.Invisible.Contains(SDL_GetCurrentVideoDriver()))
+        {
+            throw new StartupException(NoDisplay);
         }
     }
 
