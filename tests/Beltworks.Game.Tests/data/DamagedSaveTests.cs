@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using static Beltworks.Game.GameDataUtils;
 
@@ -33,6 +34,17 @@ public class DamagedSaveTests : DataFixture
         Assert.Equal(5000, m_CurrentMoney);
         Assert.Single(Notices);
         Assert.True(Store.HasDamagedCopy);
+    }
+
+    /// <summary>Members that play reads only at times, or not at all: past the end of what a table or the game uses, or under a condition.</summary>
+    [Theory]
+    [InlineData(SaveKeys.Universal, "isOpenEvent", "7")]
+    public void AMemberThatPlayDoesNotUseIsStillCheckedAndComesFromTheBackup(string key, string path, string damaged)
+    {
+        BackUp();
+        Edit(key, json => Put(json, path, JsonNode.Parse(damaged)));
+        Launch();
+        AssertRestoredFromTheBackup(key);
     }
 
     [Theory]
@@ -118,6 +130,43 @@ public class DamagedSaveTests : DataFixture
             Launch();
             Assert.Empty(Notices);
         }
+    }
+
+    /// <summary>Puts a value at a path such as "0/m_LineQuestData/+/m_IsUnLock", lengthening arrays with copies of their last element.</summary>
+    private static void Put(JsonNode node, string path, JsonNode? value)
+    {
+        var steps = path.Split('/');
+        foreach (var step in steps[..^1])
+        {
+            node = node is JsonArray items ? items[Lengthen(items, step)]! : node[step]!;
+        }
+
+        if (node is JsonArray array)
+        {
+            array[Lengthen(array, steps[^1])] = value;
+        }
+        else
+        {
+            node[steps[^1]] = value;
+        }
+    }
+
+    private static int Lengthen(JsonArray items, string step)
+    {
+        var index = step == "+" ? items.Count : int.Parse(step, CultureInfo.InvariantCulture);
+        while (items.Count <= index)
+        {
+            items.Add(items.LastOrDefault()?.DeepClone() ?? new JsonObject());
+        }
+
+        return index;
+    }
+
+    private void AssertRestoredFromTheBackup(string key)
+    {
+        Assert.Equal(Store.Backup[key], Store.Values[key]);
+        Assert.Single(Notices);
+        Assert.True(Store.HasDamagedCopy);
     }
 
     private void Damage(JsonNode node, JsonNode? junk)

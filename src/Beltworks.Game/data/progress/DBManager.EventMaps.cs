@@ -66,8 +66,11 @@ public sealed partial class DBManager
     {
         CurrentEventScene = ReadEventScene(saved, "CurrentEventScene", NoEventScene);
         previousEventScene = ReadEventScene(saved, "previousEventScene", CurrentEventScene);
-        isOpenEvent = CurrentEventScene != NoEventScene
-            && saved.Flag("isOpenEvent", fallback: _eventOptionDataList[CurrentEventScene - FirstEventMap].Ranking >= 1);
+        var hasEvent = CurrentEventScene != NoEventScene;
+
+        // Without a current event the flag is not used, but a damaged one is damage all the same.
+        var isOpen = saved.Flag("isOpenEvent", fallback: hasEvent && _eventOptionDataList[CurrentEventScene - FirstEventMap].Ranking >= 1);
+        isOpenEvent = hasEvent && isOpen;
         isReAward = saved.Flag("isReAward", true) || previousEventScene == NoEventScene;
     }
 
