@@ -39,6 +39,7 @@ public class DamagedSaveTests : DataFixture
     /// <summary>Members that play reads only at times, or not at all: past the end of what a table or the game uses, or under a condition.</summary>
     [Theory]
     [InlineData(SaveKeys.Universal, "isOpenEvent", "7")]
+    [InlineData(SaveKeys.Managers, "0", """{"m_ID":"x","m_IsBuy":true}""")]
     public void AMemberThatPlayDoesNotUseIsStillCheckedAndComesFromTheBackup(string key, string path, string damaged)
     {
         BackUp();

@@ -16,8 +16,7 @@ public sealed partial class DBManager
 
         var lastId = m_WorldProductionManagersDatas.Count - 1;
         m_ProductionManagersData = [.. Enumerable.Range(0, Math.Min(saved.Count, lastId + 1))
-            .Where(position => !saved[position].Flag("m_IsBuy"))
-            .Select(position => saved[position].Require("m_ID").Int("m_ID", fallback: -1, max: lastId))
+            .Select(position => ReadOffer(saved[position], lastId))
             .Where(id => id >= 0)
             .Distinct()
             .Select(NewManager)];
@@ -54,6 +53,15 @@ public sealed partial class DBManager
     public void SaveAngelPayUpgradsData() => PrefsCustom(SaveKeys.AngelUpgrades, UpgradesText(m_AngelPayUpgradesData));
 
     private static bool IsAtWork(int manager) => m_ProductionData[m_WorldProductionManagersDatas[manager].m_ProductID].m_ManagersIconID.Contains(manager);
+
+    /// <summary>The manager that an entry puts on offer, or -1 for one already hired.</summary>
+    private static int ReadOffer(SavedValue saved, int lastId)
+    {
+        // A hired manager's id is not used, so it may be missing, but one that is there is checked.
+        var isHired = saved.Flag("m_IsBuy");
+        var id = (isHired ? saved : saved.Require("m_ID")).Int("m_ID", fallback: -1, max: lastId);
+        return isHired ? -1 : id;
+    }
 
     private static ProductionManagers NewManager(int id)
     {
