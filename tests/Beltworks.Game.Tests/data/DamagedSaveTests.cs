@@ -39,13 +39,47 @@ public class DamagedSaveTests : DataFixture
     /// <summary>Members that play reads only at times, or not at all: past the end of what a table or the game uses, or under a condition.</summary>
     [Theory]
     [InlineData(SaveKeys.Universal, "isOpenEvent", "7")]
+    [InlineData(SaveKeys.Universal, "EventDataOption/4/Event_Ranking", "\"x\"")]
+    [InlineData(SaveKeys.Universal, "UnLockCapitalSceneName/7/UnLockScene7", "7")]
+    [InlineData(SaveKeys.Universal, "UnLockCapitalSceneName/7/UnLockScene7", "\"NOWHERE\"")]
+    [InlineData(SaveKeys.User, "m_SkipFreeCount/4/m_Count_4", "\"x\"")]
+    [InlineData(SaveKeys.Lines, "0/m_ManagersIconID/30/ID30", "\"x\"")]
     [InlineData(SaveKeys.Managers, "0", """{"m_ID":"x","m_IsBuy":true}""")]
+    [InlineData(SaveKeys.Managers, "30/m_ID", "\"x\"")]
+    [InlineData(SaveKeys.MoneyUpgrades, "+/m_IsBuy", "7")]
+    [InlineData(SaveKeys.AngelUpgrades, "+/m_IsHave", "7")]
+    [InlineData(SaveKeys.Quests, "+/m_ID", "\"x\"")]
+    [InlineData(SaveKeys.Quests, "0/m_LineQuestData/+/m_IsUnLock", "7")]
+    [InlineData(SaveKeys.Buffs, "+/Multi", "\"x\"")]
+    [InlineData(SaveKeys.Challenges, "+/m_IsCompleted", "7")]
+    [InlineData(SaveKeys.Chests, "+/m_IsCompleted", "7")]
+    [InlineData(SaveKeys.DailyBonus, "+/m_IsCompleted", "7")]
+    [InlineData(SaveKeys.Leaderboard, "1000/rank", "\"x\"")]
+    [InlineData(SaveKeys.EventRewards, "+/finish", "7")]
+    [InlineData(SaveKeys.EventRewards, "0/rewards/+/rewardNum6", "\"x\"")]
     public void AMemberThatPlayDoesNotUseIsStillCheckedAndComesFromTheBackup(string key, string path, string damaged)
     {
+        // The reward tiers are only saved on an event map, yet they are read on every map.
+        CapitalScene = FirstEventMap;
+        Db.SaveUserEventRewardData();
+        CapitalScene = 0;
         BackUp();
         Edit(key, json => Put(json, path, JsonNode.Parse(damaged)));
         Launch();
         AssertRestoredFromTheBackup(key);
+    }
+
+    [Theory]
+    [InlineData(SaveKeys.Universal, "isOpenEvent", "true")]
+    [InlineData(SaveKeys.Universal, "EventDataOption/4", "{}")]
+    [InlineData(SaveKeys.Managers, "0", """{"m_IsBuy":true}""")]
+    [InlineData(SaveKeys.Challenges, "+/m_IsCompleted", "true")]
+    [InlineData(SaveKeys.Quests, "0/m_LineQuestData/+", "{}")]
+    public void ASoundMemberThatPlayDoesNotUseIsNoDamage(string key, string path, string sound)
+    {
+        Edit(key, json => Put(json, path, JsonNode.Parse(sound)));
+        Launch();
+        Assert.Empty(Notices);
     }
 
     [Theory]

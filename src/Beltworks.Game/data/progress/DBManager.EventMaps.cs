@@ -19,8 +19,7 @@ public sealed partial class DBManager
     private static void LoadEventDataOption(SavedValue record)
     {
         var saved = record.Array("EventDataOption");
-        _eventOptionDataList = [.. Enumerable.Range(0, Math.Min(saved.Count, EventMapCount))
-            .Select(position => ReadEventMap(saved[position], FirstEventMap + position))
+        _eventOptionDataList = [.. saved.ReadFirst(EventMapCount, (entry, position) => ReadEventMap(entry, FirstEventMap + position))
             .DistinctBy(entry => entry.capitalScene)];
         InitEventData();
         AddMissingEventMaps();

@@ -97,7 +97,7 @@ public sealed partial class DBManager
     private static List<int> ReadHiredManagers(SavedValue saved)
     {
         var managers = m_WorldProductionManagersDatas.Count;
-        return [.. Enumerable.Range(0, Math.Min(saved.Count, managers)).Select(slot => saved[slot].Int($"ID{slot}", max: managers - 1))];
+        return saved.ReadFirst(managers, (entry, slot) => entry.Int($"ID{slot}", max: managers - 1));
     }
 
     private static void WriteCell(SaveWriter save, OptionData cell)

@@ -15,8 +15,7 @@ public sealed partial class DBManager
         }
 
         var lastId = m_WorldProductionManagersDatas.Count - 1;
-        m_ProductionManagersData = [.. Enumerable.Range(0, Math.Min(saved.Count, lastId + 1))
-            .Select(position => ReadOffer(saved[position], lastId))
+        m_ProductionManagersData = [.. saved.ReadFirst(lastId + 1, (entry, _) => ReadOffer(entry, lastId))
             .Where(id => id >= 0)
             .Distinct()
             .Select(NewManager)];
@@ -78,8 +77,10 @@ public sealed partial class DBManager
     }
 
     /// <summary>Rows past the end of a saved list join at the next reset.</summary>
-    private static List<UpgradesData> BuildUpgrades(List<WorldUpgradesData> rows, SavedValue saved, bool paidWithMoney) =>
-        [.. rows.Take(saved.Exists ? saved.Count : rows.Count).Select(row => new UpgradesData
+    private static List<UpgradesData> BuildUpgrades(List<WorldUpgradesData> rows, SavedValue saved, bool paidWithMoney)
+    {
+        saved.CheckFrom(rows.Count, (entry, _) => (entry.Flag("m_IsHave"), entry.Flag("m_IsBuy")));
+        return [.. rows.Take(saved.Exists ? saved.Count : rows.Count).Select(row => new UpgradesData
         {
             m_IsHave = saved[row.m_ID].Flag("m_IsHave"),
             m_IsBuy = saved[row.m_ID].Flag("m_IsBuy"),
@@ -93,6 +94,7 @@ public sealed partial class DBManager
             m_CostIndex_Original = row.CostIndex,
             m_Cost = TableAmount(row.Cost, row.CostIndex),
         })];
+    }
 
     private static List<UpgradesData> PutOnShow(List<UpgradesData> all)
     {
