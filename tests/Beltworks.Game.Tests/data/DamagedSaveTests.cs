@@ -43,6 +43,7 @@ public class DamagedSaveTests : DataFixture
     [InlineData(SaveKeys.Universal, "UnLockCapitalSceneName/7/UnLockScene7", "7")]
     [InlineData(SaveKeys.Universal, "UnLockCapitalSceneName/7/UnLockScene7", "\"NOWHERE\"")]
     [InlineData(SaveKeys.User, "m_SkipFreeCount/4/m_Count_4", "\"x\"")]
+    [InlineData(SaveKeys.Lines, "15/m_IsAuto", "7")]
     [InlineData(SaveKeys.Lines, "0/m_ManagersIconID/30/ID30", "\"x\"")]
     [InlineData(SaveKeys.Managers, "0", """{"m_ID":"x","m_IsBuy":true}""")]
     [InlineData(SaveKeys.Managers, "30/m_ID", "\"x\"")]
@@ -66,7 +67,30 @@ public class DamagedSaveTests : DataFixture
         BackUp();
         Edit(key, json => Put(json, path, JsonNode.Parse(damaged)));
         Launch();
-        AssertRestoredFromTheBackup(key);
+        Assert.Equal(Store.Backup[key], Store.Values[key]);
+        Assert.Single(Notices);
+        Assert.True(Store.HasDamagedCopy);
+    }
+
+    [Fact]
+    public void EverySkipCellOfAnOlderLayoutIsCheckedThoughTheyAreAllMadeFromTheLast()
+    {
+        Edit(SaveKeys.Lines, cells =>
+        {
+            cells.AsArray().RemoveAt(10);
+            for (var id = 10; id < 14; id++)
+            {
+                cells[id]!["m_ProductionID"] = id;
+            }
+        });
+        BackUp();
+        Edit(SaveKeys.Lines, cells => cells[10]!["m_IsSkip"] = 7);
+        Launch();
+
+        // The lines are written over in the present layout, so only the copy keeps the damage.
+        Assert.True(m_ProductionData[10].m_IsCostOffItem);
+        Assert.Single(Notices);
+        Assert.True(Store.HasDamagedCopy);
     }
 
     [Theory]
@@ -195,13 +219,6 @@ public class DamagedSaveTests : DataFixture
         }
 
         return index;
-    }
-
-    private void AssertRestoredFromTheBackup(string key)
-    {
-        Assert.Equal(Store.Backup[key], Store.Values[key]);
-        Assert.Single(Notices);
-        Assert.True(Store.HasDamagedCopy);
     }
 
     private void Damage(JsonNode node, JsonNode? junk)
