@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using static Beltworks.Game.GameDataUtils;
 
@@ -33,6 +34,76 @@ public class DamagedSaveTests : DataFixture
         Assert.Equal(5000, m_CurrentMoney);
         Assert.Single(Notices);
         Assert.True(Store.HasDamagedCopy);
+    }
+
+    /// <summary>Members that play reads only at times, or not at all: past the end of what a table or the game uses, or under a condition.</summary>
+    [Theory]
+    [InlineData(SaveKeys.Universal, "isOpenEvent", "7")]
+    [InlineData(SaveKeys.Universal, "EventDataOption/4/Event_Ranking", "\"x\"")]
+    [InlineData(SaveKeys.Universal, "UnLockCapitalSceneName/7/UnLockScene7", "7")]
+    [InlineData(SaveKeys.Universal, "UnLockCapitalSceneName/7/UnLockScene7", "\"NOWHERE\"")]
+    [InlineData(SaveKeys.User, "m_SkipFreeCount/4/m_Count_4", "\"x\"")]
+    [InlineData(SaveKeys.Lines, "15/m_IsAuto", "7")]
+    [InlineData(SaveKeys.Lines, "0/m_ManagersIconID/30/ID30", "\"x\"")]
+    [InlineData(SaveKeys.Managers, "0", """{"m_ID":"x","m_IsBuy":true}""")]
+    [InlineData(SaveKeys.Managers, "30/m_ID", "\"x\"")]
+    [InlineData(SaveKeys.MoneyUpgrades, "+/m_IsBuy", "7")]
+    [InlineData(SaveKeys.AngelUpgrades, "+/m_IsHave", "7")]
+    [InlineData(SaveKeys.Quests, "+/m_ID", "\"x\"")]
+    [InlineData(SaveKeys.Quests, "0/m_LineQuestData/+/m_IsUnLock", "7")]
+    [InlineData(SaveKeys.Buffs, "+/Multi", "\"x\"")]
+    [InlineData(SaveKeys.Challenges, "+/m_IsCompleted", "7")]
+    [InlineData(SaveKeys.Chests, "+/m_IsCompleted", "7")]
+    [InlineData(SaveKeys.DailyBonus, "+/m_IsCompleted", "7")]
+    [InlineData(SaveKeys.Leaderboard, "1000/rank", "\"x\"")]
+    [InlineData(SaveKeys.EventRewards, "+/finish", "7")]
+    [InlineData(SaveKeys.EventRewards, "0/rewards/+/rewardNum6", "\"x\"")]
+    public void AMemberThatPlayDoesNotUseIsStillCheckedAndComesFromTheBackup(string key, string path, string damaged)
+    {
+        // The reward tiers are only saved on an event map, yet they are read on every map.
+        CapitalScene = FirstEventMap;
+        Db.SaveUserEventRewardData();
+        CapitalScene = 0;
+        BackUp();
+        Edit(key, json => Put(json, path, JsonNode.Parse(damaged)));
+        Launch();
+        Assert.Equal(Store.Backup[key], Store.Values[key]);
+        Assert.Single(Notices);
+        Assert.True(Store.HasDamagedCopy);
+    }
+
+    [Fact]
+    public void EverySkipCellOfAnOlderLayoutIsCheckedThoughTheyAreAllMadeFromTheLast()
+    {
+        Edit(SaveKeys.Lines, cells =>
+        {
+            cells.AsArray().RemoveAt(10);
+            for (var id = 10; id < 14; id++)
+            {
+                cells[id]!["m_ProductionID"] = id;
+            }
+        });
+        BackUp();
+        Edit(SaveKeys.Lines, cells => cells[10]!["m_IsSkip"] = 7);
+        Launch();
+
+        // The lines are written over in the present layout, so only the copy keeps the damage.
+        Assert.True(m_ProductionData[10].m_IsCostOffItem);
+        Assert.Single(Notices);
+        Assert.True(Store.HasDamagedCopy);
+    }
+
+    [Theory]
+    [InlineData(SaveKeys.Universal, "isOpenEvent", "true")]
+    [InlineData(SaveKeys.Universal, "EventDataOption/4", "{}")]
+    [InlineData(SaveKeys.Managers, "0", """{"m_IsBuy":true}""")]
+    [InlineData(SaveKeys.Challenges, "+/m_IsCompleted", "true")]
+    [InlineData(SaveKeys.Quests, "0/m_LineQuestData/+", "{}")]
+    public void ASoundMemberThatPlayDoesNotUseIsNoDamage(string key, string path, string sound)
+    {
+        Edit(key, json => Put(json, path, JsonNode.Parse(sound)));
+        Launch();
+        Assert.Empty(Notices);
     }
 
     [Theory]
@@ -118,6 +189,36 @@ public class DamagedSaveTests : DataFixture
             Launch();
             Assert.Empty(Notices);
         }
+    }
+
+    /// <summary>Puts a value at a path such as "0/m_LineQuestData/+/m_IsUnLock", lengthening arrays with copies of their last element.</summary>
+    private static void Put(JsonNode node, string path, JsonNode? value)
+    {
+        var steps = path.Split('/');
+        foreach (var step in steps[..^1])
+        {
+            node = node is JsonArray items ? items[Lengthen(items, step)]! : node[step]!;
+        }
+
+        if (node is JsonArray array)
+        {
+            array[Lengthen(array, steps[^1])] = value;
+        }
+        else
+        {
+            node[steps[^1]] = value;
+        }
+    }
+
+    private static int Lengthen(JsonArray items, string step)
+    {
+        var index = step == "+" ? items.Count : int.Parse(step, CultureInfo.InvariantCulture);
+        while (items.Count <= index)
+        {
+            items.Add(items.LastOrDefault()?.DeepClone() ?? new JsonObject());
+        }
+
+        return index;
     }
 
     private void Damage(JsonNode node, JsonNode? junk)

@@ -8,7 +8,11 @@ public sealed partial class DBManager
 
     public void loadTimeBuffs()
     {
-        RestoreList(SaveKeys.Buffs, saved => _AllBuffsList = _buffName.Index().ToDictionary(buff => buff.Item, buff => ReadBuff(saved[buff.Index])));
+        RestoreList(SaveKeys.Buffs, saved =>
+        {
+            _AllBuffsList = _buffName.Index().ToDictionary(buff => buff.Item, buff => ReadBuff(saved[buff.Index]));
+            saved.CheckFrom(_buffName.Length, (entry, _) => ReadBuff(entry));
+        });
         if (isOldUser(SaveKeys.Buffs) is null)
         {
             PrefsCustom(SaveKeys.Buffs, SaveWriter.ArrayText(_buffName, (save, _) =>

@@ -29,8 +29,10 @@ public sealed partial class DBManager
 
     public void SaveDailyBonusData() => PrefsUniversalCustom(SaveKeys.DailyBonus, CompletedText(m_DailyBonusData));
 
-    private static List<ChallengeData> OverlayChallenges(List<WorldChallengeData> rows, SavedValue saved, bool numbered = false) =>
-        [.. rows.Select((row, position) => new ChallengeData
+    private static List<ChallengeData> OverlayChallenges(List<WorldChallengeData> rows, SavedValue saved, bool numbered = false)
+    {
+        saved.CheckFrom(rows.Count, (entry, _) => entry.Flag("m_IsCompleted"));
+        return [.. rows.Select((row, position) => new ChallengeData
         {
             m_ID = numbered ? position : 0,
             m_IsCompleted = saved[position].Flag("m_IsCompleted"),
@@ -39,6 +41,7 @@ public sealed partial class DBManager
             m_UnlockValue = row.m_UnlockValue,
             m_Reward = row.Rewards(),
         })];
+    }
 
     private static string CompletedText(List<ChallengeData> challenges) =>
         SaveWriter.ArrayText(challenges, (save, challenge) => save.Put("m_IsCompleted", challenge.m_IsCompleted));

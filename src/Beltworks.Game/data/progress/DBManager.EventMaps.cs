@@ -19,8 +19,7 @@ public sealed partial class DBManager
     private static void LoadEventDataOption(SavedValue record)
     {
         var saved = record.Array("EventDataOption");
-        _eventOptionDataList = [.. Enumerable.Range(0, Math.Min(saved.Count, EventMapCount))
-            .Select(position => ReadEventMap(saved[position], FirstEventMap + position))
+        _eventOptionDataList = [.. saved.ReadFirst(EventMapCount, (entry, position) => ReadEventMap(entry, FirstEventMap + position))
             .DistinctBy(entry => entry.capitalScene)];
         InitEventData();
         AddMissingEventMaps();
@@ -66,8 +65,11 @@ public sealed partial class DBManager
     {
         CurrentEventScene = ReadEventScene(saved, "CurrentEventScene", NoEventScene);
         previousEventScene = ReadEventScene(saved, "previousEventScene", CurrentEventScene);
-        isOpenEvent = CurrentEventScene != NoEventScene
-            && saved.Flag("isOpenEvent", fallback: _eventOptionDataList[CurrentEventScene - FirstEventMap].Ranking >= 1);
+        var hasEvent = CurrentEventScene != NoEventScene;
+
+        // Without a current event the flag is not used, but a damaged one is damage all the same.
+        var isOpen = saved.Flag("isOpenEvent", fallback: hasEvent && _eventOptionDataList[CurrentEventScene - FirstEventMap].Ranking >= 1);
+        isOpenEvent = hasEvent && isOpen;
         isReAward = saved.Flag("isReAward", true) || previousEventScene == NoEventScene;
     }
 

@@ -14,9 +14,7 @@ public sealed partial class DBManager
     public void LoadEventRankData()
     {
         List<EventRankData>? rows = null;
-        RestoreList(SaveKeys.Leaderboard, saved => rows = saved.Exists
-            ? [.. Enumerable.Range(0, Math.Min(saved.Count, MaxLeaderboardRows)).Select(position => ReadRival(saved[position], position))]
-            : null);
+        RestoreList(SaveKeys.Leaderboard, saved => rows = saved.Exists ? saved.ReadFirst(MaxLeaderboardRows, ReadRival) : null);
         m_EventRankDataCopy = m_EventRankData = rows ?? DrawRivals();
     }
 
@@ -37,7 +35,11 @@ public sealed partial class DBManager
             highRank = row.Int("highRank"),
             rewards = [.. Enumerable.Range(0, EventRewardKinds).Select(kind => row.Int($"rewardNum_{kind}"))],
         });
-        Restore(SaveKeys.EventRewards, JsonValueKind.Array, saved => m_EventRewardData = tiers.ConvertAll(tier => OverlayTier(tier, saved[tier.id])));
+        Restore(SaveKeys.EventRewards, JsonValueKind.Array, saved =>
+        {
+            m_EventRewardData = tiers.ConvertAll(tier => OverlayTier(tier, saved[tier.id]));
+            saved.CheckFrom(tiers.Count, (entry, id) => OverlayTier(new EventRewardData { id = id }, entry));
+        });
     }
 
     public void SaveUserEventRewardData()
@@ -68,6 +70,7 @@ public sealed partial class DBManager
     private static EventRewardData OverlayTier(EventRewardData tier, SavedValue saved)
     {
         var rewards = saved.Array("rewards");
+        rewards.CheckFrom(tier.rewards.Count, (entry, kind) => entry.Int($"rewardNum{kind}"));
         return tier with
         {
             finish = saved.Flag("finish"),

@@ -33,15 +33,17 @@ public sealed partial class DBManager
         var lines = fresh.Count;
         fresh.AddRange(OfferCells(fresh[^1]));
 
-        // Saves from before the cost-off cell end with the skip cells alone.
+        // Saves from before the cost-off cell end with the skip cells alone. All the offers are made from the last,
+        // but the others are checked too.
         var isOldLayout = saved.Count == lines + SkipCellCount;
         if (isOldLayout)
         {
-            var lastSkip = ReadCell(saved[saved.Count - 1], fresh[^1] with { m_ProductionID = saved.Count - 1 });
-            return [.. fresh.Take(lines).Select((line, id) => ReadCell(saved[id], line)), .. OfferCells(lastSkip)];
+            var skips = Enumerable.Range(lines, SkipCellCount).Select(id => ReadCell(saved[id], fresh[id + 1] with { m_ProductionID = id })).ToList();
+            return [.. fresh.Take(lines).Select((line, id) => ReadCell(saved[id], line)), .. OfferCells(skips[^1])];
         }
 
-        if (saved.Exists && saved.Count < fresh.Count)
+        // A cell is what its position makes it, so one past the last is no cell at all.
+        if (saved.Exists && saved.Count != fresh.Count)
         {
             saved.Reject("its length");
         }
@@ -97,7 +99,7 @@ public sealed partial class DBManager
     private static List<int> ReadHiredManagers(SavedValue saved)
     {
         var managers = m_WorldProductionManagersDatas.Count;
-        return [.. Enumerable.Range(0, Math.Min(saved.Count, managers)).Select(slot => saved[slot].Int($"ID{slot}", max: managers - 1))];
+        return saved.ReadFirst(managers, (entry, slot) => entry.Int($"ID{slot}", max: managers - 1));
     }
 
     private static void WriteCell(SaveWriter save, OptionData cell)

@@ -97,6 +97,7 @@ public sealed partial class DBManager
 
         var freeSkips = saved.Require("m_SkipFreeCount").Array("m_SkipFreeCount");
         m_SkipFreeCount = [.. Enumerable.Range(0, SkipCellCount).Select(skip => freeSkips[skip].Int($"m_Count_{skip}"))];
+        freeSkips.CheckFrom(SkipCellCount, (entry, skip) => entry.Int($"m_Count_{skip}"));
 
         var firstOpen = m_ChallengeData.FindIndex(challenge => !challenge.m_IsCompleted);
         m_ChallengeIndex = firstOpen >= 0 ? firstOpen : m_ChallengeData.Count - 1;

@@ -110,13 +110,20 @@ public sealed partial class DBManager
 
     private static void LoadUnLockSceneData(SavedValue record)
     {
-        var saved = record.Array("UnLockCapitalSceneName");
-        var names = Enumerable.Range(0, Math.Min(saved.Count, sceneName.Length)).Select(i => saved[i].Text($"UnLockScene{i}")).OfType<string>().ToList();
-        if (names.RemoveAll(name => !sceneName.Contains(name)) > 0)
+        var names = record.Array("UnLockCapitalSceneName").ReadFirst(sceneName.Length, ReadSceneName);
+        UnLockCapitalSceneName = [.. names.OfType<string>().Prepend(sceneName[0]).Distinct()];
+    }
+
+    /// <summary>The name of a map that the player opened; none when it is missing, or names no map.</summary>
+    private static string? ReadSceneName(SavedValue saved, int position)
+    {
+        var name = saved.Text($"UnLockScene{position}");
+        if (name is null || sceneName.Contains(name))
         {
-            record.Reject("UnLockCapitalSceneName");
+            return name;
         }
 
-        UnLockCapitalSceneName = [.. names.Prepend(sceneName[0]).Distinct()];
+        saved.Reject($"UnLockScene{position}");
+        return null;
     }
 }

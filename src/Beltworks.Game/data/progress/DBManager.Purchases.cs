@@ -15,9 +15,7 @@ public sealed partial class DBManager
         }
 
         var lastId = m_WorldProductionManagersDatas.Count - 1;
-        m_ProductionManagersData = [.. Enumerable.Range(0, Math.Min(saved.Count, lastId + 1))
-            .Where(position => !saved[position].Flag("m_IsBuy"))
-            .Select(position => saved[position].Require("m_ID").Int("m_ID", fallback: -1, max: lastId))
+        m_ProductionManagersData = [.. saved.ReadFirst(lastId + 1, (entry, _) => ReadOffer(entry, lastId))
             .Where(id => id >= 0)
             .Distinct()
             .Select(NewManager)];
@@ -55,6 +53,15 @@ public sealed partial class DBManager
 
     private static bool IsAtWork(int manager) => m_ProductionData[m_WorldProductionManagersDatas[manager].m_ProductID].m_ManagersIconID.Contains(manager);
 
+    /// <summary>The manager that an entry puts on offer, or -1 for one already hired.</summary>
+    private static int ReadOffer(SavedValue saved, int lastId)
+    {
+        // A hired manager's id is not used, so it may be missing, but one that is there is checked.
+        var isHired = saved.Flag("m_IsBuy");
+        var id = (isHired ? saved : saved.Require("m_ID")).Int("m_ID", fallback: -1, max: lastId);
+        return isHired ? -1 : id;
+    }
+
     private static ProductionManagers NewManager(int id)
     {
         var row = m_WorldProductionManagersDatas[id];
@@ -70,8 +77,10 @@ public sealed partial class DBManager
     }
 
     /// <summary>Rows past the end of a saved list join at the next reset.</summary>
-    private static List<UpgradesData> BuildUpgrades(List<WorldUpgradesData> rows, SavedValue saved, bool paidWithMoney) =>
-        [.. rows.Take(saved.Exists ? saved.Count : rows.Count).Select(row => new UpgradesData
+    private static List<UpgradesData> BuildUpgrades(List<WorldUpgradesData> rows, SavedValue saved, bool paidWithMoney)
+    {
+        saved.CheckFrom(rows.Count, (entry, _) => (entry.Flag("m_IsHave"), entry.Flag("m_IsBuy")));
+        return [.. rows.Take(saved.Exists ? saved.Count : rows.Count).Select(row => new UpgradesData
         {
             m_IsHave = saved[row.m_ID].Flag("m_IsHave"),
             m_IsBuy = saved[row.m_ID].Flag("m_IsBuy"),
@@ -85,6 +94,7 @@ public sealed partial class DBManager
             m_CostIndex_Original = row.CostIndex,
             m_Cost = TableAmount(row.Cost, row.CostIndex),
         })];
+    }
 
     private static List<UpgradesData> PutOnShow(List<UpgradesData> all)
     {

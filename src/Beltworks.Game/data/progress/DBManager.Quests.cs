@@ -10,7 +10,11 @@ public sealed partial class DBManager
     {
         LoadWorldQuestData();
         var table = m_QuestData;
-        RestoreList(SaveKeys.Quests, saved => m_QuestData = table.ConvertAll(line => OverlayMilestones(line, saved[line.m_ID])));
+        RestoreList(SaveKeys.Quests, saved =>
+        {
+            m_QuestData = table.ConvertAll(line => OverlayMilestones(line, saved[line.m_ID]));
+            saved.CheckFrom(table.Count, (entry, id) => OverlayMilestones(new QuestData { m_ID = id }, entry));
+        });
         BuildQuestPages();
     }
 
@@ -38,6 +42,7 @@ public sealed partial class DBManager
     private static QuestData OverlayMilestones(QuestData line, SavedValue saved)
     {
         var reached = saved.Require("m_LineQuestData").Array("m_LineQuestData");
+        reached.CheckFrom(line.m_LineQuestData.Count, (entry, _) => entry.Flag("m_IsUnLock"));
         return new QuestData
         {
             m_ID = saved.Expect("m_ID", line.m_ID),

@@ -27,6 +27,28 @@ internal readonly struct SavedValue(JsonElement json, List<string> problems)
 
     public bool Has(string name) => Member(name).ValueKind != JsonValueKind.Undefined;
 
+    /// <summary>Reads the elements of this array up to a limit, and checks those past it, which play has no use for.</summary>
+    public List<T> ReadFirst<T>(int limit, Func<SavedValue, int, T> read)
+    {
+        List<T> first = [];
+        for (var index = 0; index < Math.Min(limit, Count); index++)
+        {
+            first.Add(read(this[index], index));
+        }
+
+        CheckFrom(limit, read);
+        return first;
+    }
+
+    /// <summary>Reads the elements of this array from a position on only to check them: damage there is damage though play leaves them unread.</summary>
+    public void CheckFrom<T>(int start, Func<SavedValue, int, T> read)
+    {
+        for (var index = start; index < Count; index++)
+        {
+            read(this[index], index);
+        }
+    }
+
     public SavedValue Array(string name) => OfKind(Member(name), JsonValueKind.Array, name);
 
     /// <summary>Notes a problem if this object exists without a member that is always written.</summary>
